@@ -1,0 +1,63 @@
+namespace Pondwing.Engine;
+
+/// <summary>
+/// One run of the engine. The engine's state is static, so there is one loop at a time: making a loop starts from
+/// nothing, and disposing of it destroys every object.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly LoopSettings settings;
+    private Action? startUp;
+
+    public GameLoop(LoopSettings settings)
+    {
+        this.settings = settings;
+        startUp = settings.StartUp;
+
+        Stage.Reset(settings.Scenes);
+        Templates.Reset(settings.Templates);
+        Lifecycle.Reset();
+        RoutineScheduler.Reset();
+        Clock.Reset();
+        Rng.Seed(settings.Seed);
+        InputSampler.Reset();
+        Screen.Reset();
+        Faults.Take();
+    }
+
+    /// <summary>Advances the game by one frame of fixed length.</summary>
+    public void RunFrame()
+    {
+        Clock.BeginFrame();
+        if (Stage.LoadRequestedScene())
+        {
+            Faults.Guard(startUp);
+            startUp = null;
+        }
+
+        InputSampler.Sample(settings.Input);
+
+        Lifecycle.StartNewComponents();
+
+        for (var steps = Clock.TakeDueSteps(); steps > 0; steps--)
+        {
+            Lifecycle.Run(Callback.Step);
+            RoutineScheduler.Resume(ResumePoint.Step);
+        }
+
+        Lifecycle.Run(Callback.Frame);
+        RoutineScheduler.Resume(ResumePoint.Frame);
+        Lifecycle.Run(Callback.Animate);
+        Lifecycle.Run(Callback.AfterFrame);
+
+        RoutineScheduler.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.RemoveDestroyed();
+
+        if (Faults.Take() is { } fault && settings.RethrowFaults)
+        {
+            fault.Throw();
+        }
+    }
+
+    public void Dispose() => Stage.RemoveEverything();
+}
