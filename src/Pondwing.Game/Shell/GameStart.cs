@@ -1,0 +1,25 @@
+namespace Pondwing.Game.Shell;
+
+/// <summary>How a host starts the game.</summary>
+public static class GameStart
+{
+    private static readonly string[] Openings = ["Splash", "UI Main Menu", TitleScene.Name];
+
+    /// <summary>The scene that opens the game.</summary>
+    public static string FirstScene => Openings.First(Stage.HasScene);
+
+    public static LoopSettings Settings(IInputSource input, int seed) => new()
+    {
+        Scenes = SceneCatalogue.Create(),
+        Templates = TemplateCatalogue.Create(),
+        Input = input,
+        Seed = seed,
+        StartUp = RunHooks,
+    };
+
+    /// <summary>What runs once, after the first scene has loaded.</summary>
+    private static void RunHooks()
+    {
+        Log.Info($"Started in \"{Stage.SceneName}\".");
+    }
+}

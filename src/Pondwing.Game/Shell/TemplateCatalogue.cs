@@ -1,0 +1,16 @@
+namespace Pondwing.Game.Shell;
+
+/// <summary>Every resource template of the game by resource path, one line each.</summary>
+public static class TemplateCatalogue
+{
+    public static Dictionary<string, Func<SceneObject>> Create() => new()
+    {
+        // Shell
+
+        // Ducks
+
+        // Training
+
+        // World
+    };
+}

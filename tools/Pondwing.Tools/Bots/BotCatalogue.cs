@@ -1,0 +1,15 @@
+namespace Pondwing.Tools.Bots;
+
+/// <summary>Which bot plays which scene, one line each.</summary>
+public static class BotCatalogue
+{
+    /// <summary>A new bot for one visit to the scene, or null when the scene has none.</summary>
+    public static Bot? For(string scene) => scene switch
+    {
+        // Training
+
+        // Races and story
+
+        _ => null,
+    };
+}
