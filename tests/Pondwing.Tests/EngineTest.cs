@@ -1,3 +1,5 @@
+using Pondwing.Tools.Headless;
+
 // The engine's and the game's state is static, so tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -8,6 +10,7 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
+        StaticState.Reset();
         Loop = new GameLoop(new LoopSettings
         {
             Scenes = Scenes,

@@ -1,4 +1,4 @@
-namespace Pondwing.Tests.Engine.Storage;
+namespace Pondwing.Tests.Storage;
 
 public sealed class DataFolderTests : EngineTest
 {
