@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pondwing.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class GameLoop : IDisposable
 {
     private readonly LoopSettings settings;
     private Action? startUp;
+    private Painter? painter;
 
     public GameLoop(LoopSettings settings)
     {
@@ -31,6 +34,7 @@ public sealed class GameLoop : IDisposable
         Clock.BeginFrame();
         if (Stage.LoadRequestedScene())
         {
+            VectorTexture.FreeUnused();
             Faults.Guard(startUp);
             startUp = null;
         }
@@ -52,12 +56,30 @@ public sealed class GameLoop : IDisposable
 
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);
         Lifecycle.RemoveDestroyed();
+        SettleFaults();
+    }
 
+    /// <summary>Draws the screen over an area of a canvas, in the canvas's pixels.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        painter = painter?.Canvas == canvas ? painter : new Painter(canvas);
+        var depth = canvas.Save();
+        Compositor.Draw(painter, area);
+        canvas.RestoreToCount(depth);
+        SettleFaults();
+    }
+
+    /// <summary>Draws the screen on the CPU into a picture of the given size.</summary>
+    public PixelTexture Snapshot(int width, int height) =>
+        PixelTexture.Paint(width, height, target => Draw(target.Canvas, new SKRect(0, 0, width, height)));
+
+    public void Dispose() => Stage.RemoveEverything();
+
+    private void SettleFaults()
+    {
         if (Faults.Take() is { } fault && settings.RethrowFaults)
         {
             fault.Throw();
         }
     }
-
-    public void Dispose() => Stage.RemoveEverything();
 }

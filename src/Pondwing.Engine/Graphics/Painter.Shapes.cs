@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Pondwing.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    private static readonly SKPaint FillPaint = new();
+    private static readonly SKPaint ShaderPaint = new();
+    private static readonly SKPaint StrokePaint = new()
+    {
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        IsAntialias = true,
+    };
+
+    public void Fill(Rect area, Colour colour)
+    {
+        if (colour.A > 0)
+        {
+            FillPaint.Color = ToSkia(colour);
+            Canvas.DrawRect(ToSkia(area), FillPaint);
+        }
+    }
+
+    /// <summary>A straight line with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Colour colour)
+    {
+        StrokePaint.Color = ToSkia(colour);
+        StrokePaint.StrokeWidth = width;
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, StrokePaint);
+    }
+
+    internal void Fill(Rect area, SKShader shader, Colour tint)
+    {
+        ShaderPaint.Shader = shader;
+        Canvas.DrawRect(ToSkia(area), Tinted(ShaderPaint, tint));
+        ShaderPaint.Shader = null;
+    }
+}

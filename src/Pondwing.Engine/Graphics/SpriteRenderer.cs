@@ -1,0 +1,53 @@
+namespace Pondwing.Engine.Graphics;
+
+/// <summary>How a sprite fills a size other than its own.</summary>
+public enum SpriteFit
+{
+    Stretched,
+    Sliced,
+    Tiled,
+}
+
+/// <summary>Shows a sprite at its object, multiplied by a colour.</summary>
+public sealed class SpriteRenderer : Renderer, ITinted
+{
+    public Sprite? Sprite { get; set; }
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>The size to cover about the sprite's pivot, where that is not the sprite's own.</summary>
+    public Vector2? Size { get; set; }
+
+    public SpriteFit Fit { get; set; }
+
+    /// <summary>A shader to draw the sprite through.</summary>
+    public Material? Material { get; set; }
+
+    protected override Rect LocalBounds =>
+        Sprite is null ? default : Size is { } size ? new Rect(-Sprite.Pivot * size, size) : Sprite.LocalBounds;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is null || Colour.A <= 0)
+        {
+            return;
+        }
+
+        if (Material is not null)
+        {
+            Material.Draw(painter, Sprite.Texture, LocalBounds, Colour);
+        }
+        else if (Fit == SpriteFit.Tiled)
+        {
+            painter.DrawTiled(Sprite, LocalBounds, Colour, Sprite.Size);
+        }
+        else if (Fit == SpriteFit.Sliced)
+        {
+            painter.DrawSliced(Sprite, LocalBounds, Colour, 1 / Sprite.PixelsPerUnit);
+        }
+        else
+        {
+            painter.DrawSprite(Sprite, LocalBounds, Colour);
+        }
+    }
+}

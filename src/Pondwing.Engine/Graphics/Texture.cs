@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Pondwing.Engine.Graphics;
+
+/// <summary>A picture: an SVG file, plain pixels, or what a camera sees.</summary>
+public abstract class Texture
+{
+    private protected Texture(Vector2 size) => Size = size;
+
+    /// <summary>In pixels; for an SVG file, in the units of its view box.</summary>
+    public Vector2 Size { get; }
+
+    public int Width => Scalar.Nearest(Size.X);
+
+    public int Height => Scalar.Nearest(Size.Y);
+
+    /// <summary>The picture at a resource path; a missing one is logged and gives null.</summary>
+    public static Texture? Load(string path) => VectorTexture.Open(path);
+
+    /// <summary>A copy of the picture as it is now, as plain pixels.</summary>
+    public PixelTexture ReadPixels() => PixelTexture.Paint(Width, Height, painter =>
+    {
+        var whole = new Rect(Vector2.Zero, Size);
+        Draw(painter, whole, whole, Colour.White);
+    });
+
+    /// <summary>The pixels to draw when one pixel of the picture covers this many of the display.</summary>
+    internal abstract SKImage ImageFor(float scale);
+
+    /// <summary>Draws a part of the picture, measured from its bottom left, over a rectangle.</summary>
+    internal virtual void Draw(Painter painter, Rect part, Rect area, Colour tint)
+    {
+        var scale = painter.PixelScale * Vector2.Abs(area.Size) / part.Size;
+        painter.DrawImage(ImageFor(MathF.Max(scale.X, scale.Y)), Size, part, area, tint);
+    }
+}
