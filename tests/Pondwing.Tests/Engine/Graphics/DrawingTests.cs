@@ -1,0 +1,86 @@
+namespace Pondwing.Tests.Engine.Graphics;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Green = new(0, 1, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    private readonly Camera camera;
+
+    public DrawingTests() => camera = Camera.Create();
+
+    [Fact]
+    public void SpritesAreUprightTintedMirroredAndSortedByOrderThenDepth()
+    {
+        var flag = new SceneObject("flag").At(0, 0, 5).With(new SpriteRenderer { Sprite = Flag(), Order = 1 });
+        Square(Green).At(0, 0, -1);
+        Square(Blue);
+        Assert.Equal([Red, Colour.White, Green], Seen((-1, 1), (1, 1), (1, -1)));
+
+        flag.Scaled(-1, 1).Tinted(new Colour(1, 1, 0));
+        Assert.Equal([new Colour(1, 1, 0), Red], Seen((-1, 1), (1, 1)));
+
+        flag.Scaled(1, 0);
+        Assert.Equal([Green], Seen((1, 1)));
+    }
+
+    [Fact]
+    public void TilesRepeatFromTheTopLeftAndSlicesKeepTheirBorders()
+    {
+        var flag = new SceneObject("flag").With(new SpriteRenderer { Sprite = Flag() with { Borders = new(40, 40, 0, 0) } });
+
+        flag.Covering(10, 6, SpriteFit.Tiled);
+        Assert.Equal([Red, Colour.White, Red, Colour.Black, Red], Seen((-4, 2), (-2, 2), (0, 2), (0, 0), (4, -2)));
+
+        flag.Covering(16, 8, SpriteFit.Sliced);
+        Assert.Equal([Red, Colour.White], Seen((-7, 3), (-5, 3)));
+    }
+
+    [Fact]
+    public void ARenderTextureShowsItsCameraAndCanBeReadBack()
+    {
+        var portrait = new RenderTexture(400, 400);
+        new SceneObject("portrait camera").At(100, 0).Add(new Camera { Target = portrait, Background = Blue });
+        Square(Green).At(100, 3);
+        new SceneObject("frame").With(new SpriteRenderer { Sprite = new Sprite(portrait) });
+
+        Assert.Equal([Green, Blue, Colour.Black], Seen((0, 1.2f), (0, -1.2f), (3, 0)));
+        using var pixels = portrait.ReadPixels();
+        using var decoded = PixelTexture.Decode(pixels.EncodePng())!;
+        Assert.Equal(Green, decoded.PixelAt(200, 320));
+        Assert.Null(PixelTexture.Decode("not a picture"u8));
+    }
+
+    [Fact]
+    public void TheCameraConvertsBetweenScreenAndWorld()
+    {
+        camera.Owner.At(3, 1, -10);
+        Assert.Equal(new Vector2(3, 6), camera.ScreenToWorld(new Vector2(960, 1080)).XY);
+        Assert.Equal(new Vector2(960, 0), camera.WorldToScreen(new Vector3(3, -4, 0)));
+
+        camera.FieldOfView = 90;
+        Assert.Equal(11, camera.ScreenToWorld(new Vector2(960, 1080), distance: 10).Y, 4);
+    }
+
+    /// <summary>Four units square: red at the top left, white at the top right, clear below.</summary>
+    private static Sprite Flag() => new(PixelTexture.Paint(80, 80, painter =>
+    {
+        painter.Fill(new Rect(0, 40, 40, 40), Red);
+        painter.Fill(new Rect(40, 40, 40, 40), Colour.White);
+    }))
+    { PixelsPerUnit = 20 };
+
+    private static SceneObject Square(Colour colour) =>
+        new SceneObject("square").With(new GradientRenderer(new Rect(-2, -2, 4, 4), colour));
+
+    private Colour[] Seen(params (float X, float Y)[] points)
+    {
+        using var picture = Loop.Snapshot(Screen.Width / 4, Screen.Height / 4);
+        return Array.ConvertAll(points, point =>
+        {
+            var pixel = camera.WorldToScreen(new Vector3(point.X, point.Y, 0)) / 4;
+            return picture.PixelAt((int)pixel.X, (int)pixel.Y);
+        });
+    }
+}
