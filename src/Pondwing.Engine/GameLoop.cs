@@ -24,6 +24,7 @@ public sealed class GameLoop : IDisposable
         Clock.Reset();
         Rng.Seed(settings.Seed);
         InputSampler.Reset();
+        UiPointer.Reset();
         Screen.Reset();
         Faults.Take();
     }
@@ -40,6 +41,7 @@ public sealed class GameLoop : IDisposable
         }
 
         InputSampler.Sample(settings.Input);
+        UiPointer.Dispatch();
 
         Lifecycle.StartNewComponents();
 
