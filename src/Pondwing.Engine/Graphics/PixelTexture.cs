@@ -7,8 +7,11 @@ public sealed class PixelTexture : Texture, IDisposable
 {
     private readonly SKImage image;
 
-    internal PixelTexture(SKImage image)
+    public PixelTexture(SKImage image)
         : base(new Vector2(image.Width, image.Height)) => this.image = image;
+
+    /// <summary>For a host that hands the pixels on.</summary>
+    public SKImage Image => image;
 
     /// <summary>Reads a PNG, JPEG or the like; null when the bytes are no picture.</summary>
     public static PixelTexture? Decode(ReadOnlySpan<byte> bytes)

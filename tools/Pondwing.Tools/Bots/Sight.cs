@@ -12,5 +12,12 @@ public static class Sight
         Find(nameOrLabel) ?? throw new PlayException($"The scene \"{Stage.SceneName}\" shows no \"{nameOrLabel}\".");
 
     /// <summary>The middle of an object, in screen pixels.</summary>
-    public static Vector2 OnScreen(SceneObject target) => target.Rectangle.WorldRect.Centre;
+    public static Vector2 OnScreen(SceneObject target) =>
+        target.Transform is RectangleTransform rectangle
+            ? rectangle.WorldRect.Centre
+            : OnScreen(target.Get<Renderer>()?.Bounds.Centre ?? target.Transform.Position.XY);
+
+    /// <summary>A point of the world, in screen pixels.</summary>
+    public static Vector2 OnScreen(Vector2 world) =>
+        (Camera.Main ?? throw new PlayException("The scene has no camera.")).WorldToScreen(world.WithZ());
 }

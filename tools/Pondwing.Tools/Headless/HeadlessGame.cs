@@ -64,6 +64,9 @@ public sealed partial class HeadlessGame : IDisposable
         Preferences.Restore(save);
     }
 
+    /// <summary>The screen as it is now, drawn on the CPU at the given width.</summary>
+    public PixelTexture Snapshot(int width = 1280) => loop.Snapshot(width, Scalar.Nearest(width / Screen.Aspect));
+
     public void Dispose()
     {
         Autopilot.Stop();

@@ -1,0 +1,88 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pondwing.Desktop;
+
+/// <summary>Draws straight into the window with OpenGL.</summary>
+internal sealed unsafe class GlPresenter : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 256 * 1024 * 1024;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface? functions;
+    private readonly GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlPresenter()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        Window = Display.OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Window is null ? null : SDL_GL_CreateContext(Window);
+        functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
+        gpu = functions is null ? null : GRContext.CreateGl(functions);
+        gpu?.SetResourceCacheLimit(TextureBudget);
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static GlPresenter? TryOpen()
+    {
+        var presenter = new GlPresenter();
+        if (presenter.gpu is null)
+        {
+            presenter.Dispose();
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return presenter;
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (surface is null || target?.Size != size)
+        {
+            FreeSurface();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Show()
+    {
+        gpu?.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        FreeSurface();
+
+        // Cached pictures outlive the window, and must not call into OpenGL when they are freed.
+        gpu?.AbandonContext(releaseResources: true);
+        gpu?.Dispose();
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+
+    // X11's loader answers every name, even one it lacks, and Skia crashes when it calls such an EGL function.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void FreeSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
