@@ -6,6 +6,9 @@ public static class Screen
     public const int DefaultWidth = 1920;
     public const int DefaultHeight = 1080;
 
+    /// <summary>Pixels to the inch: those of a common desktop monitor, since the window scales the screen freely.</summary>
+    public const float DotsPerInch = 96;
+
     public static int Width { get; private set; } = DefaultWidth;
 
     public static int Height { get; private set; } = DefaultHeight;

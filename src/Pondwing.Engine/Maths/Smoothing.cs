@@ -25,7 +25,7 @@ public static class Smoothing
         var aim = value.Approach(target, maxSpeed * smoothTime);
         var gap = value - aim;
         var pull = (velocity + (gap * stiffness)) * time;
-        var decay = MathF.Exp(-stiffness * time);
+        var decay = Decay(stiffness * time);
         var next = aim + ((gap + pull) * decay);
 
         var overshot = Vector3.Dot(target - value, next - target) > 0;
@@ -52,4 +52,7 @@ public static class Smoothing
         velocity = wide.X;
         return next.X;
     }
+
+    // A cheap fit of e to the power of -x.
+    private static float Decay(float x) => 1 / (1 + x + (0.48f * x * x) + (0.235f * x * x * x));
 }

@@ -15,6 +15,9 @@ public static class Stage
     /// <summary>Every object without a parent, oldest first, resource templates among them.</summary>
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The names of all scenes, in the order in which the game listed them.</summary>
+    public static IReadOnlyCollection<string> SceneNames => library.Names;
+
     public static bool HasScene(string? name) => library.Resolve(name) is not null;
 
     /// <summary>

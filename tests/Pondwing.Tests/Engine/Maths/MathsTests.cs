@@ -27,7 +27,7 @@ public sealed class MathsTests
     [Fact]
     public void NoiseIsSmoothAndUsesMostOfItsRange()
     {
-        var samples = Enumerable.Range(-2000, 4000).Select(i => Noise.Perlin(i * 0.02f, i * 0.013f)).ToList();
+        var samples = Enumerable.Range(-2000, 4000).Select(i => Perlin.Noise(i * 0.02f, i * 0.013f)).ToList();
         Assert.All(samples.Zip(samples.Skip(1)), pair => Assert.True(MathF.Abs(pair.First - pair.Second) < 0.04f));
         Assert.InRange(samples.Max() - samples.Min(), 0.6f, 1);
     }

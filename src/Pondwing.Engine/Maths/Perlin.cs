@@ -1,10 +1,10 @@
 namespace Pondwing.Engine.Maths;
 
 /// <summary>Smooth noise, the same in every run.</summary>
-public static class Noise
+public static class Perlin
 {
     /// <summary>Two-dimensional gradient noise from 0 to 1, which varies over about one unit.</summary>
-    public static float Perlin(float x, float y)
+    public static float Noise(float x, float y)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (u, v) = (x - column, y - row);
