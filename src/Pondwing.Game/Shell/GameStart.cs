@@ -21,5 +21,6 @@ public static class GameStart
     private static void RunHooks()
     {
         Log.Info($"Started in \"{Stage.SceneName}\".");
+        AdManager.Initialise();
     }
 }

@@ -6,6 +6,8 @@ public static class TemplateCatalogue
     public static Dictionary<string, Func<SceneObject>> Create() => new()
     {
         // Shell
+        [Transition.Template] = Transition.Build,
+        [CoinCollectFX.Template] = CoinCollectFX.Build,
 
         // Ducks
 

@@ -67,7 +67,7 @@ public sealed partial class HeadlessGame
 
     private static int Frames(float seconds) => Scalar.Nearest(seconds * Clock.FrameRate);
 
-    private static bool IsIn(string scene) => Stage.SceneName == scene;
+    private static bool IsIn(string scene) => Stage.SceneName == scene && !Game.Shell.Transition.isTransitioning;
 
     private static void Repeat(Action frame, Func<bool> condition, float seconds)
     {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Pondwing.Engine.Storage;
 
 namespace Pondwing.Game.Data;
 

@@ -1,5 +1,3 @@
-using Pondwing.Engine.Storage;
-
 namespace Pondwing.Game.Data;
 
 public static partial class AccessData

@@ -1,4 +1,3 @@
-using Pondwing.Engine.Storage;
 using Pondwing.Game.Minigames;
 using Pondwing.Game.World;
 

@@ -1,5 +1,3 @@
-using Pondwing.Engine.Storage;
-
 namespace Pondwing.Game.Data;
 
 /// <summary>The saved flag that the story has been played to its end, which lifts the level caps.</summary>

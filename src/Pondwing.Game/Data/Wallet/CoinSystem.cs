@@ -1,5 +1,3 @@
-using Pondwing.Engine.Storage;
-
 namespace Pondwing.Game.Data;
 
 /// <summary>

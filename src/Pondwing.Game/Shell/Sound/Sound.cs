@@ -28,7 +28,7 @@ public static class Sound
     {
         if (AllowEffect() && Clip(cue) is { } clip)
         {
-            Mixer.Current?.Play(clip, new Fader(volume, pitch, pan));
+            Mixer.Current?.Play(clip, new(volume, pitch, pan));
         }
     }
 
