@@ -26,6 +26,7 @@ public sealed class GameLoop : IDisposable
         InputSampler.Reset();
         UiPointer.Reset();
         Screen.Reset();
+        LayerNames.Reset();
         Faults.Take();
     }
 

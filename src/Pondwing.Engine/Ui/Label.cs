@@ -52,6 +52,9 @@ public sealed class Label : Graphic
     /// <summary>Even at its smallest the text does not fit its rectangle, or only by cutting a word in two.</summary>
     public bool Overflows => !Fits(Layout);
 
+    /// <summary>It stands among the sprites of the world rather than on a screen-filling interface.</summary>
+    public bool IsInWorld => Owner.GetInParents<Canvas>() is { Mode: CanvasMode.World };
+
     private float Scale => fittedSize / Typeface.CapitalHeight;
 
     private TextLayout Layout
