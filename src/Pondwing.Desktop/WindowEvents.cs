@@ -74,7 +74,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window, QueuedInput input)
     // Text entry is on only while a field wants it: otherwise an input method would swallow the game's keys.
     private void FollowTextEntry()
     {
-        var wanted = true;
+        var wanted = Selection.Current?.Get<TextField>() is not null;
         if (wanted != SDL_TextInputActive(window))
         {
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
