@@ -20,6 +20,7 @@ public sealed class GameLoop : IDisposable
         Stage.Reset(settings.Scenes);
         Templates.Reset(settings.Templates);
         Lifecycle.Reset();
+        PhysicsWorld.Reset();
         RoutineScheduler.Reset();
         Clock.Reset();
         Rng.Seed(settings.Seed);
@@ -43,12 +44,14 @@ public sealed class GameLoop : IDisposable
 
         InputSampler.Sample(settings.Input);
         UiPointer.Dispatch();
+        ColliderPointer.Update(isTaken: UiPointer.Taken);
 
         Lifecycle.StartNewComponents();
 
         for (var steps = Clock.TakeDueSteps(); steps > 0; steps--)
         {
             Lifecycle.Run(Callback.Step);
+            PhysicsWorld.Step();
             RoutineScheduler.Resume(ResumePoint.Step);
         }
 
