@@ -34,7 +34,7 @@ public sealed partial class Canvas
     private static Graphic? Hit(SceneObject node, Vector2 point)
     {
         if (node.Get<CanvasGroup>() is { IsRunning: true, TakesPointer: false }
-            || (node.Get<ScrollList>() is not null && !Covers(node, point)))
+            || (node.Get<Clip>() is not null && !Covers(node, point)))
         {
             return null;
         }

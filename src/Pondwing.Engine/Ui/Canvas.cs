@@ -90,7 +90,7 @@ public sealed partial class Canvas : Renderer
             graphic.Draw(painter, tint);
         }
 
-        if (node.Get<ScrollList>() is null)
+        if (node.Get<Clip>() is null)
         {
             DrawChildren(painter, node, tint);
             return;

@@ -1,12 +1,13 @@
 namespace Pondwing.Engine.Ui;
 
 /// <summary>
-/// A window on taller content, which scrolls by drag and wheel. Its children are drawn and hit only inside its
-/// rectangle. It needs a graphic of its own, which may be clear, to be dragged by the gaps in its content.
+/// Scrolls tall content behind a window, by drag and wheel. It needs a graphic of its own, which may be clear, to be
+/// dragged by the gaps in its content.
 /// </summary>
 public sealed class ScrollList : Component, IDragListener
 {
     private const float WheelStep = 130;
+    private const float ThumbReach = 10;
 
     // The share of its speed that a gliding list keeps from one frame to the next.
     private const float Glide = 0.85f;
@@ -14,8 +15,9 @@ public sealed class ScrollList : Component, IDragListener
 
     private float speed;
     private bool isHeld;
+    private bool holdsThumb;
 
-    /// <summary>A child that hangs by its top edge from the top of the list.</summary>
+    /// <summary>Hangs by its top edge from the top of its parent, the window, which has a <see cref="Clip"/>.</summary>
     public required RectangleTransform Content { get; init; }
 
     /// <summary>Shows which part is in view by stretching over that part of its parent; hidden when all is.</summary>
@@ -28,17 +30,22 @@ public sealed class ScrollList : Component, IDragListener
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
-    private float Range => Math.Max(0, Content.Size.Y - Owner.Rectangle.Size.Y);
+    private float Range => Math.Max(0, Content.Size.Y - Content.Owner.Parent!.Rectangle.Size.Y);
 
     public void Dragged(PointerEvent pointer)
     {
         var from = Canvas.ScreenToLocal(Owner, pointer.Position - pointer.Delta);
         speed = Canvas.ScreenToLocal(Owner, pointer.Position).Y - from.Y;
+
+        // The scroll bar goes with the pointer, and so against the content.
+        holdsThumb = isHeld ? holdsThumb : Thumb is { Parent: RectangleTransform bar } && bar.LocalRect.Grown(ThumbReach)
+            .Contains(Canvas.ScreenToLocal(bar.Owner, pointer.Position - pointer.Delta));
+        speed *= holdsThumb ? -Content.Size.Y / Thumb!.Owner.Parent!.Rectangle.Size.Y : 1;
         Offset += speed;
         isHeld = true;
     }
 
-    public void DragEnded(PointerEvent pointer) => isHeld = false;
+    public void DragEnded(PointerEvent pointer) => (isHeld, speed) = (false, holdsThumb ? 0 : speed);
 
     // A glide from this speed covers one step.
     public void WheelTurned(float notches) => speed -= notches * WheelStep * (1 - Glide);

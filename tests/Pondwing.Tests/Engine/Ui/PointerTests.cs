@@ -74,7 +74,7 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void AListScrollsWithinItsContentAndHidesWhatLiesOutside()
     {
-        var window = Box(Root, 100, 200, new Image());
+        var window = Box(Root, 100, 200, new Image(), new Clip());
         var content = Box(window, 100, 0, new GridLayout { FitsHeight = true }).Rectangle;
         content.AnchorTo(content.Pivot = new Vector2(0.5f, 1));
         var list = window.Add(new ScrollList { Content = content });
