@@ -1,6 +1,11 @@
+using Pondwing.Game.Shell;
+
 namespace Pondwing.Game.Look;
 
-/// <summary>Swells a button under the pointer, which becomes a hand, and squeezes it while it is pressed.</summary>
+/// <summary>
+/// Swells a button under the pointer, which becomes a hand, and squeezes it while it is pressed. Unlike
+/// <see cref="ButtonFX"/> it works while the game is paused, which is when most panels are up.
+/// </summary>
 public sealed class ButtonSwell(Button button) : Component, IPointerListener
 {
     // A wide button must not swell over its neighbours.
@@ -9,8 +14,6 @@ public sealed class ButtonSwell(Button button) : Component, IPointerListener
     private const float PressedSwell = 0.97f;
     private const float ShareClosedEachFrame = 0.35f;
     private const float Settled = 0.001f;
-
-    private static readonly CursorImage Hand = new("HandPointer", new Vector2(5, 2));
 
     [NotCloned]
     private bool isHovered;
@@ -40,7 +43,7 @@ public sealed class ButtonSwell(Button button) : Component, IPointerListener
         if (hovered != isHovered)
         {
             isHovered = hovered;
-            Platform.Cursor = hovered ? Hand : null;
+            Platform.Cursor = hovered ? ButtonFX.handPointer : null;
         }
     }
 

@@ -1,3 +1,5 @@
+using Pondwing.Game.Data;
+
 namespace Pondwing.Game.Look;
 
 // The widgets that show or take a value, and lists.
@@ -23,6 +25,10 @@ public static partial class Widgets
         var number = counter.Caption(labelName, "0", width - CounterIconSize - 26, 56, 32).Pin(Alignment.Right, 22, 2);
         return counter.With(new CounterHop(number, symbol.Transform, source));
     }
+
+    /// <summary>The player's coins, in the top right corner.</summary>
+    public static SceneObject CoinCounter(this SceneObject parent, string name = "Coins") =>
+        parent.Counter(name, Icon.Coin, () => CoinSystem.balance()).Pin(Alignment.TopRight, 30, 24);
 
     /// <summary>A bar from 0 to 1 that starts full. Set the slider's value, or the fill of its bar, the named child.</summary>
     public static Slider Gauge(

@@ -6,7 +6,7 @@ public sealed class ButtonFX : Component, IPointerListener
     private const float SmoothTime = 0.05f;
     private const float FixedScale = 1.1f;
 
-    private static readonly CursorImage handPointer = new("HandPointer", new Vector2(5, 2));
+    internal static readonly CursorImage handPointer = new("HandPointer", new Vector2(5, 2));
 
     public bool scaleOnHover;
     public float scaleFactor = 1.1f;
