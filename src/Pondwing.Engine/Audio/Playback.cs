@@ -58,11 +58,11 @@ internal struct Playback
         {
             var frame = (int)position;
             int next = frame + 1 < frames ? frame + 1 : 0;
-            var between = (float)(position - frame);
+            var share = (float)(position - frame);
             left = Approach(left, wantedLeft);
             right = Approach(right, wantedRight);
-            stereo[i] += float.Lerp(samples[2 * frame], samples[2 * next], between) * left / short.MaxValue;
-            stereo[i + 1] += float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], between) * right / short.MaxValue;
+            stereo[i] += float.Lerp(samples[2 * frame], samples[2 * next], share) * left / short.MaxValue;
+            stereo[i + 1] += float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], share) * right / short.MaxValue;
             position += speed;
             if (Fader.Loop && position >= frames)
             {

@@ -1,6 +1,6 @@
 namespace Pondwing.Engine.Audio;
 
-/// <summary>A tune or an effect. Its length is known at once; its samples are made only when somebody listens.</summary>
+/// <summary>A tune or an effect. Its length is known at once; its samples are made only for a listener.</summary>
 public sealed class SoundClip(string name, Score score)
 {
     private static readonly Dictionary<string, SoundClip> Loaded = [];

@@ -22,7 +22,7 @@ public sealed record Voice
     /// <summary>Wavers a second.</summary>
     internal float VibratoRate { get; init; } = 5.3f;
 
-    /// <summary>Semitones from its pitch at which a note begins; it gets there in a few hundredths of a second.</summary>
+    /// <summary>Semitones from its pitch at which a note begins; it gets there almost at once.</summary>
     internal float Scoop { get; init; }
 
     /// <summary>How long a note that is held for <paramref name="duration"/> can be heard. Drums ring freely.</summary>

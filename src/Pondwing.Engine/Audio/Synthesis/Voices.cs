@@ -99,7 +99,8 @@ internal static class Voices
         ["quack"] = new()
         {
             // A nasal buzz: little of the note itself, and two humps higher up.
-            Overtones = Harmonics(1.3f, 0.16f, 0.26f, 0.52f, 0.72f, 0.46f, 0.24f, 0.3f, 0.44f, 0.34f, 0.16f, 0.09f, 0.05f),
+            Overtones = Harmonics(
+                1.3f, 0.16f, 0.26f, 0.52f, 0.72f, 0.46f, 0.24f, 0.3f, 0.44f, 0.34f, 0.16f, 0.09f, 0.05f),
             Hiss = new(6, 0.12f, 0.5f, 0.1f),
             Attack = 0.012f,
             Release = 0.035f,

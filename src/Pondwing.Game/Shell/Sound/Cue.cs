@@ -1,6 +1,6 @@
 namespace Pondwing.Game.Shell;
 
-/// <summary>The game's sound effects. Each is a score of the same name, in small letters, under assets/sounds.</summary>
+/// <summary>The game's effects. Each is a score of the same name, in small letters, under assets/sounds.</summary>
 public enum Cue
 {
     Button,

@@ -1,6 +1,3 @@
-using Pondwing.Engine.Audio;
-using Pondwing.Engine.Storage;
-
 namespace Pondwing.Game.Shell;
 
 /// <summary>How scenes get their music and components make a noise, within the player's two sound settings.</summary>
@@ -32,7 +29,7 @@ public static class Sound
         }
     }
 
-    /// <summary>Plays an effect that has a melody of its own, with the music lowered until it or its scene ends.</summary>
+    /// <summary>Plays an effect that has a melody, with the music lowered until it or its scene ends.</summary>
     public static void Jingle(Cue cue)
     {
         // A support sound is muted along with the music, but to the player a jingle is an effect.
@@ -44,7 +41,8 @@ public static class Sound
         {
             if (!jingle.IsAlive())
             {
-                jingle = new SceneObject("Jingle").Add(new SoundBackground { supSound = true, volume = MusicUnderJingle });
+                jingle = new SceneObject("Jingle")
+                    .Add(new SoundBackground { supSound = true, volume = MusicUnderJingle });
             }
 
             jingle.sound = Clip(cue);

@@ -1,6 +1,3 @@
-using Pondwing.Engine.Audio;
-using Pondwing.Engine.Storage;
-
 namespace Pondwing.Game.Shell;
 
 /// <summary>

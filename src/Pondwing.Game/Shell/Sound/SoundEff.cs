@@ -1,5 +1,3 @@
-using Pondwing.Engine.Audio;
-
 namespace Pondwing.Game.Shell;
 
 /// <summary>An object's own effects: six slots that share one speaker, so each play cuts off the one before.</summary>
