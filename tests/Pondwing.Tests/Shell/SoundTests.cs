@@ -1,6 +1,6 @@
 using Pondwing.Game.Shell;
 
-namespace Pondwing.Tests.Game.Shell;
+namespace Pondwing.Tests.Shell;
 
 public class SoundTests : EngineTest
 {
