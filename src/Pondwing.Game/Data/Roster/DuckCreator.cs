@@ -9,7 +9,7 @@ public sealed class DuckCreator : Component
     /// <summary>How many ducks the screens let a player keep.</summary>
     public const int Slots = 6;
 
-    private const string RosterKey = "duckGroupData";
+    public const string RosterKey = "duckGroupData";
     private const string LastIdKey = "last_duck_id";
     private const string Dashes = "----------------------------------------";
 
