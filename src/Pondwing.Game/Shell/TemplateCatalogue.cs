@@ -10,6 +10,7 @@ public static class TemplateCatalogue
         [CoinCollectFX.Template] = CoinCollectFX.Build,
 
         // Ducks
+        [Data.DuckMaster.Path] = Data.DuckMaster.Build,
 
         // Training
 
