@@ -22,5 +22,6 @@ public static class GameStart
     {
         Log.Info($"Started in \"{Stage.SceneName}\".");
         AdManager.Initialise();
+        NoticeBoard.Install();
     }
 }

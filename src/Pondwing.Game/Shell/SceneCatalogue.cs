@@ -8,6 +8,7 @@ public static class SceneCatalogue
         var scenes = new SceneLibrary();
 
         // Start-up and menus
+        scenes.Add<FriendListScene>(ZubWarpperClass.Facebook.FacebookControl.FriendScene);
         scenes.Add<AdScene>(AdManager.adSceneName);
         scenes.Add<TitleScene>(TitleScene.Name);
 

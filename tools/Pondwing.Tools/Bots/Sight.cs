@@ -33,7 +33,7 @@ public static class Sight
     public static Vector2 OnScreen(SceneObject target) =>
         target.Transform is RectangleTransform rectangle && target.GetInParents<Canvas>() is { } canvas
             ? canvas.WorldToScreen(rectangle.WorldRect.Centre)
-            : OnScreen(target.Get<Renderer>()?.Bounds.Centre ?? target.Transform.Position.XY);
+            : OnScreen((target.Get<Collider>()?.Bounds ?? target.Get<Renderer>()?.Bounds)?.Centre ?? target.Transform.Position.XY);
 
     /// <summary>A point of the world, in screen pixels.</summary>
     public static Vector2 OnScreen(Vector2 world) =>

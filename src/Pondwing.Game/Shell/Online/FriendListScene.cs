@@ -1,0 +1,72 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Look;
+using ZubWarpperClass.Facebook;
+
+namespace Pondwing.Game.Shell;
+
+/// <summary>The old online feature's screen: a scrolling list of friends to pick from.</summary>
+public sealed class FriendListScene : IScene
+{
+    private const float GroundY = -3.4f;
+    private const float RowWidth = 700;
+    private const float RowGap = 12;
+    private const float ListPadding = 14;
+    private const float PictureSize = 96;
+
+    /// <summary>The button that leads here; null in a release that has no such service.</summary>
+    public static Button? AddEntrance(SceneObject canvas)
+    {
+        if (!Deployment.Has(updatedata.AddressSetting))
+        {
+            return null;
+        }
+
+        var control = canvas.Add<FacebookControl>();
+        return canvas.IconButton("Friends", Icon.Friends, Tone.Blue, control.goSelectFriend);
+    }
+
+    public void Build()
+    {
+        var theme = AreaTheme.Of(Area.Grassland);
+        Camera.Create();
+        Scenery.Backdrop(theme, GroundY);
+        Scenery.Ground(theme, GroundY);
+        Scenery.Props(theme, GroundY);
+        DuckPicture.Bystander().StandingAt(-6.6f, GroundY).WithShadow()
+            .Acting(DuckSpriteAnimationControl.ActingList.area1_p1);
+        DuckPicture.Bystander().StandingAt(6.6f, GroundY, -1).WithShadow();
+        Sound.Music(Tune.Menu);
+
+        var canvas = Widgets.Overlay().With(new onlineselectfriendCtrl());
+        var panel = canvas.Panel("Friend Panel", 900, 860).At(0, 5);
+        panel.Heading("Heading", "PICK A FRIEND", 640);
+        AddList(panel);
+        panel.Button("Back", "BACK", Tone.Orange, () => Transition.ToScene("UI Main Menu")).AtFoot();
+        if (Deployment.Has(CheckInternet.AddressSetting))
+        {
+            var notice = canvas.Pill("No Connection", 440).Pin(Alignment.TopLeft, 30, 30).With(new CheckInternet());
+            notice.Caption("Text", "No connection", 380, 56).Coloured(Palette.Red);
+        }
+    }
+
+    private static void AddList(SceneObject panel)
+    {
+        var rowHeight = onlineselectfriendCtrl.RowPitch - RowGap;
+        var content = panel.List("Friend List", 1, new Vector2(RowWidth, rowHeight), 660, RowGap).At(0, -4).Content;
+
+        // The controller places the rows itself.
+        content.Owner.Require<GridLayout>().Enabled = false;
+        var count = Preferences.GetInt(onlineselectfriendCtrl.CountKey);
+        content.Size = content.Size with { Y = (count * onlineselectfriendCtrl.RowPitch) - RowGap + (2 * ListPadding) };
+        if (count <= 0)
+        {
+            panel.Text("Empty", "No friends here yet.", RowWidth, 80, 34).Coloured(Palette.SoftInk);
+        }
+
+        var row = content.Owner.Button(onlineselectfriendCtrl.TemplateName, "", Tone.Blue, null, RowWidth, rowHeight)
+            .Pin(Alignment.Top, 0, ListPadding).Owner;
+        row.Picture("Picture", Icon.Duck.Path(), PictureSize, PictureSize).Pin(Alignment.Left, 34, 7).Owner
+            .Add<LoadImage>();
+        row.Title(onlineselectfriendCtrl.LabelName, "", 510, 90, 40).Aligned(Alignment.Left).Pin(Alignment.Right, 36, 9);
+    }
+}
