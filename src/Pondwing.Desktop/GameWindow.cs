@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         loop.Draw(canvas, SKRect.Create(view.Min.X, view.Min.Y, view.Width, view.Height));
         presenter.Show();
-        pictures.ShowCursor(Platform.Cursor);
+        pictures.ShowCursor(Platform.Cursor ?? Platform.DefaultCursor);
     }
 
     public void Dispose()

@@ -23,8 +23,11 @@ public static class Platform
     /// <summary>The store that can show a page inside the game; null where there is none.</summary>
     public static IStorePage? Store { get; set; }
 
-    /// <summary>The pointer's picture; null for the system's own.</summary>
+    /// <summary>The pointer's picture; null for the default.</summary>
     public static CursorImage? Cursor { get; set; }
+
+    /// <summary>Null for the system's own.</summary>
+    public static CursorImage? DefaultCursor { get; set; }
 
     public static bool QuitRequested { get; private set; }
 

@@ -45,7 +45,11 @@ public sealed partial class Canvas : Renderer
             return;
         }
 
-        var view = !IsOverlay && Camera.Main is { } camera ? camera.View : new Rect(Vector2.Zero, Screen.Size);
+        if ((IsOverlay ? new Rect(Vector2.Zero, Screen.Size) : Camera.Main?.View) is not { } view)
+        {
+            return;
+        }
+
         var size = Screen.Size / (Owner.Get<CanvasScaler>()?.Scale ?? 1);
         Owner.Rectangle.Size = size;
         Owner.Scaled(view.Height / size.Y);

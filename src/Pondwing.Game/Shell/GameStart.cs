@@ -22,6 +22,9 @@ public static class GameStart
     {
         Log.Info($"Started in \"{Stage.SceneName}\".");
         AdManager.Initialise();
+        Velk.PopupManager.Initialise();
+        NoticeTeller.Initialise();
+        Platform.DefaultCursor = new CursorImage("ui/cursor", new Vector2(5, 3));
         NoticeBoard.Install();
     }
 }

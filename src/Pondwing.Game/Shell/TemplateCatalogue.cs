@@ -6,6 +6,7 @@ public static class TemplateCatalogue
     public static Dictionary<string, Func<SceneObject>> Create() => new()
     {
         // Shell
+        [SingleButtonNoTitle.Template] = SingleButtonNoTitle.Build,
         [Transition.Template] = Transition.Build,
         [CoinCollectFX.Template] = CoinCollectFX.Build,
 

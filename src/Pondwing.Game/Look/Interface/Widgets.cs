@@ -26,11 +26,11 @@ public static partial class Widgets
     /// <summary>An invisible holder that fills its parent.</summary>
     public static SceneObject Group(this SceneObject parent, string name) => SceneObject.WithRectangle(name, parent).Filling();
 
-    public static SceneObject Group(this SceneObject parent, string name, float width, float height) =>
+    public static SceneObject Group(this SceneObject? parent, string name, float width, float height) =>
         SceneObject.WithRectangle(name, parent).Sized(width, height);
 
     /// <summary>Cream in a wooden frame. Keep the contents 45 from its edges.</summary>
-    public static SceneObject Panel(this SceneObject parent, string name, float width, float height) =>
+    public static SceneObject Panel(this SceneObject? parent, string name, float width, float height) =>
         parent.Surface(name, "ui/panel", width, height);
 
     /// <summary>A sunken area inside a panel.</summary>
@@ -90,6 +90,6 @@ public static partial class Widgets
     }
 
     private static SceneObject Surface(
-        this SceneObject parent, string name, string path, float width, float height, bool takesPointer = true) =>
+        this SceneObject? parent, string name, string path, float width, float height, bool takesPointer = true) =>
         parent.Group(name, width, height).With(new Image { Sprite = Sprite.Require(path), TakesPointer = takesPointer });
 }

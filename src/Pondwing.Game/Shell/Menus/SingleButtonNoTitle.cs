@@ -1,0 +1,29 @@
+using Pondwing.Game.Look;
+using Velk;
+
+namespace Pondwing.Game.Shell;
+
+/// <summary>A message with one button that closes it. Set its text and queue it with the pop-up manager.</summary>
+public sealed class SingleButtonNoTitle : PopupManager.Popup
+{
+    public const string Template = "SingleButtonNoTitle";
+
+    public string text = "";
+
+    /// <summary>Builds the window's template.</summary>
+    public static SceneObject Build()
+    {
+        var panel = Widgets.Panel(null, Template, 1040, 440);
+        panel.Text("Text", "", 900, 270, 32).At(0, 24).RichText = true;
+        panel.Button("Button", "OKAY", Tone.Green).AtFoot();
+        return panel;
+    }
+
+    public override void Show()
+    {
+        templateName = Template;
+        base.Show();
+        window?.Label().Text = text;
+        window?.GetInChildren<Button>()!.Clicked += () => PopupManager.Close(false);
+    }
+}
