@@ -4,7 +4,9 @@ namespace Pondwing.Tests.Toolkit;
 
 public sealed class InterfaceTests : EngineTest
 {
-    private readonly Canvas canvas = Canvas.Create("Canvas");
+    private readonly Canvas canvas;
+
+    public InterfaceTests() => canvas = Canvas.Create("Canvas");
 
     [Fact]
     public void CanvasPositionsAreMeasuredFromTheCornerOrTheCentre()

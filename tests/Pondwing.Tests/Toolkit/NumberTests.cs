@@ -43,7 +43,7 @@ public sealed class NumberTests : EngineTest
     public void ASmoothingSlotCarriesItsOwnVelocity()
     {
         var fresh = 0f.SmoothDamp(0, 10, 0.1f);
-        Assert.Equal(0.4410f, fresh, 1e-3f);
+        Assert.Equal(0.4446f, fresh, 1e-4f);
         Assert.Equal(fresh, 0f.SmoothDamp(98, 10, 0.1f));
         Assert.True(0f.SmoothDamp(0, 10, 0.1f) > fresh);
     }

@@ -5,7 +5,9 @@ namespace Pondwing.Tests.Toolkit;
 
 public sealed class ObjectTests : EngineTest
 {
-    private readonly SceneObject root = new("root");
+    private readonly SceneObject root;
+
+    public ObjectTests() => root = new SceneObject("root");
 
     [Fact]
     public void ChildrenAreListedFlatAndSearchedDepthFirst()
@@ -100,6 +102,9 @@ public sealed class ObjectTests : EngineTest
     {
         var target = new SceneObject("target");
         target.Transform.SmoothPos(Vector3.One);
+        target.Add<SphereCollider3D>().OnMouseEnter(null);
+        Camera.Create();
+        Input.MoveMouse(Screen.Size / 2);
         RunFrames();
         target.Destroy();
         return new WeakReference(target);

@@ -2,13 +2,15 @@ using Pondwing.Game.Data;
 using static Pondwing.Game.Data.MultiAnimate;
 using static Pondwing.Game.Data.MultiAnimate.AnimationSequence;
 
-namespace Pondwing.Tests.Game.Data;
+namespace Pondwing.Tests.Data;
 
 public sealed class SequenceAnimationTests : EngineTest
 {
     private const float FourFrames = 1 / 15f;
 
-    private readonly SceneObject target = new SceneObject("target").At(1, 1);
+    private readonly SceneObject target;
+
+    public SequenceAnimationTests() => target = new SceneObject("target").At(1, 1);
 
     private Vector2 Place => target.Transform.LocalPosition.XY;
 
