@@ -11,11 +11,14 @@ internal sealed class BodyLink(Body body)
     /// <summary>The solver leaves a resting body with a velocity of rounding errors, where the game expects 0.</summary>
     private const float RestSpeed = 5e-4f;
 
+    /// <summary>The library moves a body by no more than this in a step, less a little for rounding.</summary>
+    private const float LongestTravel = nkast.Aether.Physics2D.Settings.MaxTranslation - 1e-3f;
+
     private Native.Body? native;
     private int seenRevision;
     private Vector2 start;
     private float startTurn;
-    private bool isTravelling;
+    private Vector2? destination;
 
     /// <summary>How many objects lie above the body's.</summary>
     public int Depth { get; private set; }
@@ -60,10 +63,10 @@ internal sealed class BodyLink(Body body)
             Weigh();
         }
 
-        (start, startTurn, isTravelling) = (Handle.Position.ToOurs(), Handle.Rotation, body.PendingMove is not null);
-        var velocity = body.PendingMove is { } goal ? (goal - start) / step : body.Velocity;
+        (start, startTurn, destination) = (Handle.Position.ToOurs(), Handle.Rotation, body.PendingMove);
+        var velocity = destination is { } goal ? (goal - start) / step : body.Velocity;
         var spin = body.FreezeRotation ? 0 : float.DegreesToRadians(body.AngularVelocity);
-        if (isDynamic && !body.IsAsleep && !isTravelling)
+        if (isDynamic && !body.IsAsleep && destination is null)
         {
             velocity += ((PhysicsWorld.Gravity * body.GravityScale) + (body.PendingForce / body.Mass)) * step;
             velocity /= 1 + (body.Drag * step);
@@ -84,7 +87,7 @@ internal sealed class BodyLink(Body body)
             return;
         }
 
-        if (!isTravelling)
+        if (destination is null)
         {
             var (velocity, least) = (Handle.LinearVelocity, Handle.ContactList is null ? 0 : RestSpeed);
             body.Velocity = Unfrozen(new(Settled(velocity.X, least), Settled(velocity.Y, least)));
@@ -92,7 +95,10 @@ internal sealed class BodyLink(Body body)
         }
 
         var reached = Handle.Position.ToOurs();
-        var allowed = new Vector2(body.FreezeX ? start.X : reached.X, body.FreezeY ? start.Y : reached.Y);
+
+        // A move that only the library's limit cut short jumps the rest of the way.
+        var end = destination is { } goal && Vector2.Distance(start, reached) >= LongestTravel ? goal : reached;
+        var allowed = new Vector2(body.FreezeX ? start.X : end.X, body.FreezeY ? start.Y : end.Y);
         if (allowed != reached)
         {
             Handle.Position = allowed.ToNative();
