@@ -19,16 +19,20 @@ public static partial class MouseEvents
         Watch(target, state => state.hovered && !isHit(blockers), state => state.hovered = false, action);
 
     private static void WatchDown(SceneObject target, HitTest isHit, Action? action, int blockers) =>
-        Watch(target, state => Mouse.WentDown && !state.clicked && isHit(blockers), state => state.clicked = true, action);
+        Watch(
+            target, state => Mouse.WentDown && !state.clicked && isHit(blockers), state => state.clicked = true,
+            action);
 
     private static void WatchClick(SceneObject target, HitTest isHit, Action? action, int blockers)
     {
         // A press on the target arms the click.
         WatchDown(target, isHit, null, NoBlockers);
-        Watch(target, state => Mouse.WentUp && state.clicked && isHit(blockers), state => state.clicked = false, action);
+        Watch(
+            target, state => Mouse.WentUp && state.clicked && isHit(blockers), state => state.clicked = false, action);
     }
 
-    private static void Watch(SceneObject target, Predicate<MouseState> fires, Action<MouseState> change, Action? action)
+    private static void Watch(
+        SceneObject target, Predicate<MouseState> fires, Action<MouseState> change, Action? action)
     {
         var state = mouseStates.GetOrCreateValue(target);
         Co.UpdateObject(target, () =>

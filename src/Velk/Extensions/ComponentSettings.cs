@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Velk;
 
-/// <summary>What a scene sets on a component: its public fields, and the public properties that store a value.</summary>
+/// <summary>What a scene sets on a component: its public fields and those properties that store a value.</summary>
 internal static class ComponentSettings
 {
     private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;

@@ -6,7 +6,7 @@ public static partial class ExtensionMethods
 
     private static Vector2 ViewportCentre => new(0.5f);
 
-    /// <summary>Measured from the canvas's corner, so not the inverse of <see cref="CanvasToViewportPosition"/>.</summary>
+    /// <summary>Measured from the corner, so not the inverse of <see cref="CanvasToViewportPosition"/>.</summary>
     public static Vector2 ViewportToCanvasPosition(this Canvas canvas, Vector2 v) => v * canvas.Size;
 
     /// <summary>For a position measured from the canvas's centre.</summary>

@@ -33,7 +33,7 @@ public static partial class ExtensionMethods
         return Colour.White;
     }
 
-    /// <summary>Reads the first six characters as RRGGBB, or fails with a format error. The receiver is ignored.</summary>
+    /// <summary>Reads six characters as RRGGBB, or fails with a format error. The receiver is ignored.</summary>
     public static Colour HexToColor(this Colour c, string hex) =>
         Convert.FromHexString(hex.Truncate(6)) is [var red, var green, var blue]
             ? new Colour(red / 255f, green / 255f, blue / 255f)

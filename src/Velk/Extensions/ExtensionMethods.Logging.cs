@@ -21,7 +21,8 @@ public static partial class ExtensionMethods
     /// <summary>Logs source text that rebuilds the curve.</summary>
     public static void PrintCode(this Curve curve)
     {
-        var keys = curve.Keys.Select(key => $"new CurveKey({Literals(key.Time, key.Value, key.InSlope, key.OutSlope)})");
+        var keys = curve.Keys.Select(
+            key => $"new CurveKey({Literals(key.Time, key.Value, key.InSlope, key.OutSlope)})");
         $"new Curve({Lines(keys)})".print();
     }
 

@@ -31,8 +31,9 @@ public static partial class ExtensionMethods
 
     public static SpriteRenderer? GetSpriteRenderer(this SceneObject g) => g.Get<SpriteRenderer>();
 
-    /// <summary>Scales the object until its sprite has a size in the world, or with its own shape fits inside.</summary>
-    public static void ScaleToSize(this SpriteRenderer renderer, float width, float height, bool keepAspectRatio = false)
+    /// <summary>Scales the object until its sprite has a size in the world, or fits inside it undistorted.</summary>
+    public static void ScaleToSize(
+        this SpriteRenderer renderer, float width, float height, bool keepAspectRatio = false)
     {
         renderer.Transform.LocalScale = Vector3.One;
         var scale = new Vector2(width, height) / renderer.Bounds.Size;

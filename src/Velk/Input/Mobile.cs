@@ -1,6 +1,6 @@
 namespace Velk;
 
-/// <summary>Tests for fingers in a vertical band of the screen, given as shares of its width with both ends in.</summary>
+/// <summary>Tests for fingers in a vertical band of the screen, in shares of its width, both ends included.</summary>
 public static class Mobile
 {
     public static bool TouchInArea(float left, float right) => AnyTouch(left, right, justBegun: false);

@@ -49,5 +49,6 @@ public static partial class SmoothDamper
 
     public static float SmoothAlpha(
         this CanvasGroup canvasGroup, float targetAlpha, float smoothTime = DefaultTime, float deltaTime = -1) =>
-        canvasGroup.Alpha = Ease(smoothCanvasAlphas, canvasGroup, canvasGroup.Alpha, targetAlpha, smoothTime, deltaTime);
+        canvasGroup.Alpha = Ease(
+            smoothCanvasAlphas, canvasGroup, canvasGroup.Alpha, targetAlpha, smoothTime, deltaTime);
 }

@@ -1,6 +1,6 @@
 namespace Velk;
 
-/// <summary>The camera that gameplay works against, with shortcuts to its pose, its view and the pointer in it.</summary>
+/// <summary>The camera that gameplay works against, with shortcuts to its pose, its view and the pointer.</summary>
 public static class CameraFinder
 {
     private const float DefaultDepth = 10;

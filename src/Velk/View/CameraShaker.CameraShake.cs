@@ -7,7 +7,7 @@ public static partial class CameraShaker
     {
         public CameraShake() => SetSettings();
 
-        /// <summary>The shake is added to wherever the camera has moved meanwhile, and does not pin it to its start.</summary>
+        /// <summary>The shake is added to wherever the camera has moved, instead of pinning it to its start.</summary>
         public bool allowCameraMovement { get; set; }
 
         /// <summary>Seconds of unscaled time.</summary>

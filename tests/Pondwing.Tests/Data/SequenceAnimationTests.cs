@@ -42,7 +42,10 @@ public sealed class SequenceAnimationTests : EngineTest
         {
             animateOnEvent = AniEvent.none,
             ignoreTimeScale = true,
-            animations = [To(Property.xAxis, 5), To(Property.yAxis, 5, "vanish"), To(Property.spriteOpacity, 0, "vanish")],
+            animations =
+            [
+                To(Property.xAxis, 5), To(Property.yAxis, 5, "vanish"), To(Property.spriteOpacity, 0, "vanish"),
+            ],
         });
         Clock.Scale = 0;
         player.Play(3, true);
@@ -70,7 +73,11 @@ public sealed class SequenceAnimationTests : EngineTest
         {
             animateOnEvent = AniEvent.onEnable,
             sequentialStopAction = StopAction.setInactive,
-            animations = [To(Property.xAxis, 5), new() { type = AnimationSequence.Type.action, delay = 1, action = () => calls++ }],
+            animations =
+            [
+                To(Property.xAxis, 5),
+                new() { type = AnimationSequence.Type.action, delay = 1, action = () => calls++ },
+            ],
         });
         RunSeconds(0.5f);
         Assert.Equal((5, 0), (Place.X, calls));
@@ -120,9 +127,12 @@ public sealed class SequenceAnimationTests : EngineTest
         AddScene(scene, () =>
         {
             Camera.Create();
-            new SceneObject("sparkle").At(0, y).With(
-                new SpriteRenderer(),
-                new FrameByFrameAnimation { endAction = FrameByFrameAnimation.EndAction.loop, destroyAfterDelay = true, delay = 1 });
+            new SceneObject("sparkle").At(0, y).With(new SpriteRenderer(), new FrameByFrameAnimation
+            {
+                endAction = FrameByFrameAnimation.EndAction.loop,
+                destroyAfterDelay = true,
+                delay = 1,
+            });
         });
         Stage.Load(scene);
         RunSeconds(2);

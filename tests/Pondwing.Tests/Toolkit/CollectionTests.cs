@@ -8,7 +8,8 @@ public sealed class CollectionTests : EngineTest
     public void AListIsAQueueAndAStack()
     {
         List<int> list = [1, 2, 2, 3];
-        Assert.Equal([3, 1, 2, 0, 2], [list.Pop(), list.Dequeue(), list.RemoveAndGet(2), list.RemoveAndGet(5), list.Peek()]);
+        Assert.Equal(
+            [3, 1, 2, 0, 2], [list.Pop(), list.Dequeue(), list.RemoveAndGet(2), list.RemoveAndGet(5), list.Peek()]);
         Assert.Equal(7, list.TryGet(1, () => list.Enqueue(7)));
         Assert.Empty(Logged);
 

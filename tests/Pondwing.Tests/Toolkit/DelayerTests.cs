@@ -37,7 +37,8 @@ public sealed class DelayerTests : EngineTest
         RunFrames(10);
 
         Assert.Equal(
-            [("instant", 1), ("unscaled animation", 3), ("unscaled delay", 6), ("animation", 14), ("delay", 16)], calls);
+            [("instant", 1), ("unscaled animation", 3), ("unscaled delay", 6), ("animation", 14), ("delay", 16)],
+            calls);
     }
 
     [Fact]

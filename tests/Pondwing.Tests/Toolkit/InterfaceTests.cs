@@ -18,7 +18,8 @@ public sealed class InterfaceTests : EngineTest
         Near.Equal(new Vector2(960, 540), canvas.ViewportToCanvasPosition(new Vector2(0.5f)));
         Near.Equal(new Vector2(0, 540), canvas.WorldToCanvasPosition(new Vector3(3, 5, 0)));
         Near.Equal(new Vector2(3, -5), canvas.CanvasToWorldPosition(new Vector2(0, -540)));
-        Near.Equal(new Vector2(480, 560), new Vector2(canvas.GetLocalSafeOffsetTop(), canvas.GetLocalSafeOffsetBottom()));
+        Near.Equal(
+            new Vector2(480, 560), new Vector2(canvas.GetLocalSafeOffsetTop(), canvas.GetLocalSafeOffsetBottom()));
 
         var inner = new SceneObject("inner", canvas.AddImage().Owner.At(10, 20).Scaled(2)).At(1, 1);
         Near.Equal(new Vector3(12, 22, 0), inner.Transform.GetCanvasPosition());
@@ -29,13 +30,15 @@ public sealed class InterfaceTests : EngineTest
     {
         var grid = canvas.AddImage(400, 400).Owner.Add(new GridLayout { Spacing = new Vector2(10), Padding = new(5) });
         grid.SetSelectables(null, null, null, null);
-        var cells = Enumerable.Range(0, 5).Select(_ => SceneObject.WithRectangle("cell", grid.Owner).Add<Button>()).ToList();
+        var cells = Enumerable.Range(0, 5)
+            .Select(_ => SceneObject.WithRectangle("cell", grid.Owner).Add<Button>()).ToList();
         var (up, right, down, kept) = (AddButton(), AddButton(), AddButton(), AddButton());
         cells[3].Navigation = new Navigation(NavigationMode.Explicit, WrapAround: true, Left: kept);
         grid.SetSelectables(up, right, down, null);
 
         Assert.Equal(new Navigation(Up: up, Down: down, Left: cells[1], Right: right), cells[2].Navigation);
-        Assert.Equal(new Navigation(NavigationMode.Explicit, false, cells[0], down, kept, cells[4]), cells[3].Navigation);
+        Assert.Equal(
+            new Navigation(NavigationMode.Explicit, false, cells[0], down, kept, cells[4]), cells[3].Navigation);
         Assert.Equal(new Navigation(Up: cells[1], Down: down, Left: cells[3], Right: right), cells[4].Navigation);
         Assert.Equal(220, grid.GetHeight());
         Assert.Equal(["No buttons found in grid layout!", "Columns: 3"], Logged.Select(entry => entry.Line));

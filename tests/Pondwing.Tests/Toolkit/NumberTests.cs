@@ -12,7 +12,8 @@ public sealed class NumberTests : EngineTest
     [InlineData(12.5f, 5, 10, 10, 15)]
     public void RoundingGoesByStepsAndSendsHalvesToEven(float value, int step, int nearest, int floor, int ceiling)
     {
-        Assert.Equal((nearest, floor, ceiling), (value.RoundToInt(step), value.FloorToInt(step), value.CeilToInt(step)));
+        Assert.Equal(
+            (nearest, floor, ceiling), (value.RoundToInt(step), value.FloorToInt(step), value.CeilToInt(step)));
         Assert.Equal<(float, float, float)>(
             (nearest, floor, ceiling), (value.Round(step), value.Floor(step), value.Ceil(step)));
     }

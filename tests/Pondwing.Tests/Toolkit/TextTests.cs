@@ -63,7 +63,8 @@ public sealed class TextTests : EngineTest
         Assert.Equal(("FF8000", "F80"), (orange.GetHex24(), orange.GetHex12()));
         Assert.Equal(Colour.Hex(0xFF8800), orange.ToColor12());
         Assert.Equal(new Colour(0, 1, 0, 0.2f), "#0F03".HexToColor());
-        Assert.Equal([Colour.Hex(0x00FF00), Colour.Hex(0x123456)], ["00ff00".HexToColor(), orange.HexToColor("12345678")]);
+        Assert.Equal(
+            [Colour.Hex(0x00FF00), Colour.Hex(0x123456)], ["00ff00".HexToColor(), orange.HexToColor("12345678")]);
         Assert.Throws<FormatException>(() => orange.HexToColor("1234"));
         Assert.Equal(Colour.White, "zz".HexToColor());
         Assert.Equal("ToColor12 - could not parse hex: #zz", Assert.Single(Logged).Line);

@@ -29,7 +29,8 @@ public sealed class TouchTests : EngineTest
         Assert.Equal((left, right), (MobileInput.leftSide.wasPressedThisFrame, MobileInput.rightSide.isPressed));
         Input.LiftFinger(1, new Vector2(x, 100));
         RunFrames();
-        Assert.Equal((left, false), (InputExtensions.leftSide.wasReleasedThisFrame, InputExtensions.rightSide.isPressed));
+        Assert.Equal(
+            (left, false), (InputExtensions.leftSide.wasReleasedThisFrame, InputExtensions.rightSide.isPressed));
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed partial class MultiAnimate
             xAxis, yAxis, scale, scaleX, scaleY, rotation, spriteOpacity, imageOpacity, textOpacity, textUIOpacity,
         }
 
-        /// <summary>Whether one end of the movement is the property's value at the time, or both ends are given.</summary>
+        /// <summary>Whether one end of the movement is the property's present value, or both are given.</summary>
         public enum ValueType { relative, absolute }
 
         /// <summary>An end of the movement.</summary>
