@@ -9,6 +9,7 @@ public static class TemplateCatalogue
         [SingleButtonNoTitle.Template] = SingleButtonNoTitle.Build,
         [Transition.Template] = Transition.Build,
         [CoinCollectFX.Template] = CoinCollectFX.Build,
+        [MobileControls.Template] = MobileControls.Build,
 
         // Ducks
         [Data.DuckMaster.Path] = Data.DuckMaster.Build,

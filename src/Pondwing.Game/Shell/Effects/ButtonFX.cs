@@ -31,6 +31,10 @@ public sealed class ButtonFX : Component, IPointerListener
 
     public void PointerExited(PointerEvent pointer) => SetHovered(false);
 
+    protected override void OnHoverStart() => SetHovered(true);
+
+    protected override void OnHoverEnd() => SetHovered(false);
+
     protected override void OnStart() => startScale = overrideToScale1 ? 1 : Transform.LocalScale.X;
 
     protected override void OnFrame()
