@@ -3,7 +3,7 @@ using static SDL.SDL_Scancode;
 
 namespace Pondwing.Desktop;
 
-/// <summary>The engine's keys by their place on the keyboard, so that W, A, S and D are a cluster on any layout.</summary>
+/// <summary>The engine's keys by their place on the keyboard, so W, A, S and D lie together on any layout.</summary>
 internal static class KeyMap
 {
     public static Key? Find(SDL_Scancode code) => code switch

@@ -1,12 +1,12 @@
+using Pondwing.Game.Data;
+
 namespace Pondwing.Game.Shell;
 
 /// <summary>How a host starts the game.</summary>
 public static class GameStart
 {
-    private static readonly string[] Openings = ["Splash", "UI Main Menu", TitleScene.Name];
-
-    /// <summary>The scene that opens the game.</summary>
-    public static string FirstScene => Openings.First(Stage.HasScene);
+    /// <summary>The scene that opens the game: the older save is converted before anything else is saved.</summary>
+    public static string FirstScene => Preferences.HasKey(SaveConvert.DoneKey) ? SplashScene.Name : LogoScene.Name;
 
     public static LoopSettings Settings(IInputSource input, int seed) => new()
     {
@@ -25,6 +25,5 @@ public static class GameStart
         Velk.PopupManager.Initialise();
         NoticeTeller.Initialise();
         Platform.DefaultCursor = new CursorImage("ui/cursor", new Vector2(5, 3));
-        NoticeBoard.Install();
     }
 }

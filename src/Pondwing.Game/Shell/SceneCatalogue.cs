@@ -8,13 +8,13 @@ public static class SceneCatalogue
         var scenes = new SceneLibrary();
 
         // Start-up and menus
+        scenes.Add<Data.LogoScene>(Data.LogoScene.Name);
         scenes.Add<SplashScene>(SplashScene.Name);
         scenes.Add<PortalSplashScene>(PortalSplashScene.Name);
         scenes.Add<MainMenuScene>(MainMenuScene.Name);
         scenes.Add<SettingsScene>(SettingsScene.Name);
         scenes.Add<FriendListScene>(ZubWarpperClass.Facebook.FacebookControl.FriendScene);
         scenes.Add<AdScene>(AdManager.adSceneName);
-        scenes.Add<TitleScene>(TitleScene.Name);
 
         // Ducks and shops
 

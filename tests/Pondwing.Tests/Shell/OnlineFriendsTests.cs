@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Pondwing.Game.Shell;
 using Pondwing.Tests.Web;
+using Pondwing.Tools.Headless;
 using ZubWarpperClass.Facebook;
 
 namespace Pondwing.Tests.Shell;
@@ -26,7 +27,11 @@ public sealed class OnlineFriendsTests : GameTest
     public void PickingAFriendFarDownTheListLogsInWithoutLoggingThePassword()
     {
         server.Text = "slot%3D1+ok";
-        Player.Open(FacebookControl.FriendScene, () => Preferences.SetString("FB_friend.id.5", "a&b"));
+        PreparedSave.For(FacebookControl.FriendScene);
+        Preferences.SetString("FB_friend.id.5", "a&b");
+        Player.Load(MainMenuScene.Name);
+        Player.Click("Friends");
+        Player.RunUntilScene(FacebookControl.FriendScene);
         Player.Drag(new Vector2(960, 300), new Vector2(960, 800));
         Player.RunSeconds(1);
         Player.Click("Moss");
@@ -39,7 +44,8 @@ public sealed class OnlineFriendsTests : GameTest
         Assert.Contains(Player.Logged, entry => entry.Line.Contains("username=a%26b"));
         Assert.DoesNotContain(Player.Logged, entry => entry.Line.Contains(password));
         Assert.EndsWith(
-            $"/user_update.php?username=a%26b&password={password}&data01=x%3D1&data02=%26", updatedata.upload("x=1", "&"));
+            $"/user_update.php?username=a%26b&password={password}&data01=x%3D1&data02=%26",
+            updatedata.upload("x=1", "&"));
     }
 
     [Fact]
@@ -47,13 +53,15 @@ public sealed class OnlineFriendsTests : GameTest
     {
         using var photo = PixelTexture.Paint(7, 7, _ => { });
         server.Body = photo.EncodePng();
-        Player.Open(FacebookControl.FriendScene, () => Preferences.SetString("FB_friend.pic.1", $"{server.Address}/odo"));
+        Player.Open(FacebookControl.FriendScene,
+            () => Preferences.SetString("FB_friend.pic.1", $"{server.Address}/odo"));
         int WidthOf(string friend) => Stage.Require($"{friend}/Picture").Require<Image>().Sprite!.Texture.Width;
         LoopbackServer.Await(() => Player.RunFrames(), () => WidthOf("friend1") == 7);
 
         Assert.Equal(["GET /odo"], server.Requests);
         Assert.NotEqual(7, WidthOf("friend0"));
-        Assert.Equal(-300, Stage.Require("friend2").Transform.Position.Y - Stage.Require("friend0").Transform.Position.Y);
+        Assert.Equal(
+            -300, Stage.Require("friend2").Transform.Position.Y - Stage.Require("friend0").Transform.Position.Y);
     }
 
     [Theory]
@@ -87,7 +95,8 @@ public sealed class OnlineFriendsTests : GameTest
 
         Assert.Equal(users, FBUserContainer.Load()!.FBUsers);
         Assert.Matches(
-            """(?s)<FBUserCollection.*<FBUsers>\s*<FBUser id="7">\s*<name>.*<image>""", Preferences.GetString("FBUsers"));
+            """(?s)<FBUserCollection.*<FBUsers>\s*<FBUser id="7">\s*<name>.*<image>""",
+            Preferences.GetString("FBUsers"));
         Preferences.SetString("FBUsers", "<Other/>");
         Assert.Null(FBUserContainer.Load());
     }

@@ -71,7 +71,8 @@ public sealed class DataFolderTests : EngineTest
         File.WriteAllText(Save.Location, "again");
         File.WriteAllText(Save.BackupLocation, "too");
         Assert.Equal([SaveFile.LostNotice], Launch(Preferences.Save));
-        Assert.Equal([damage, "again", "too"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            [damage, "again", "too"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
     [Fact]

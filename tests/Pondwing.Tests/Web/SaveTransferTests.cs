@@ -37,7 +37,8 @@ public sealed class SaveTransferTests : EngineTest
 
         Assert.Equal([$"GET /script?gaction=X&gkey={DigestOfAbc}&g1=c&g2=B"], server.Requests);
         Assert.Equal(20002, Assert.Single(answers).Length);
-        Assert.StartsWith("<color=#ffff55>(1) Sending message: </color><color=#ffffff>?gaction=X<color", Logged[0].Line);
+        Assert.StartsWith(
+            "<color=#ffff55>(1) Sending message: </color><color=#ffffff>?gaction=X<color", Logged[0].Line);
         Assert.EndsWith($"é<color=#00ff66>±</color>{new string('x', 9998)}</color>", Logged[1].Line);
     }
 

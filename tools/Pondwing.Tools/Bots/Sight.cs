@@ -6,7 +6,7 @@ namespace Pondwing.Tools.Bots;
 public static class Sight
 {
     /// <summary>
-    /// A button within reach that has this name or label (in any case); or else the active object with this name or path.
+    /// A button within reach with this name or label (in any case), or else the active object with this name or path.
     /// </summary>
     public static SceneObject? Find(string nameOrLabel) =>
         Buttons().FirstOrDefault(button => IsCalled(button.Owner, nameOrLabel))?.Owner ?? Stage.Find(nameOrLabel);
@@ -33,7 +33,8 @@ public static class Sight
     public static Vector2 OnScreen(SceneObject target) =>
         target.Transform is RectangleTransform rectangle && target.GetInParents<Canvas>() is { } canvas
             ? canvas.WorldToScreen(rectangle.WorldRect.Centre)
-            : OnScreen((target.Get<Collider>()?.Bounds ?? target.Get<Renderer>()?.Bounds)?.Centre ?? target.Transform.Position.XY);
+            : OnScreen((target.Get<Collider>()?.Bounds ?? target.Get<Renderer>()?.Bounds)?.Centre
+                ?? target.Transform.Position.XY);
 
     /// <summary>A point of the world, in screen pixels.</summary>
     public static Vector2 OnScreen(Vector2 world) =>

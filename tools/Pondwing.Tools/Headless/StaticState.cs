@@ -34,7 +34,7 @@ public static class StaticState
         return [.. changing.Select(field => (field, copier.Copy(field.GetValue(null))))];
     }
 
-    // A new loop resets the rest of the engine; the store and the platform are left out because a host fills them first.
+    // A new loop resets the rest of the engine; it leaves the store and the platform, which a host fills first.
     private static IEnumerable<Type> StatefulTypes() =>
         typeof(Preferences).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(Preferences).Namespace || type == typeof(Platform))

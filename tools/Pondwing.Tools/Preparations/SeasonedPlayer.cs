@@ -21,7 +21,8 @@ public sealed class SeasonedPlayer : IPreparation
 
     private static readonly string[] SkillsInOrderTaught =
     [
-        AccessData.Skill.run, AccessData.Skill.swim, AccessData.Skill.fly, AccessData.Skill.climb, AccessData.Skill.jump,
+        AccessData.Skill.run, AccessData.Skill.swim, AccessData.Skill.fly, AccessData.Skill.climb,
+        AccessData.Skill.jump,
     ];
 
     private static readonly (int Skills, int Energy)[] ReadyLevels =
@@ -52,7 +53,7 @@ public sealed class SeasonedPlayer : IPreparation
     public void Prepare(string scene)
     {
         var town = TownOf(scene);
-        Preferences.SetString("CheckingOldSave", "true");
+        Preferences.SetString(SaveConvert.DoneKey, "true");
         Preferences.SetString("tutorialOK", "OK");
         Preferences.SetString("town", $"town{town}");
         for (var reached = 1; reached <= town; reached++)

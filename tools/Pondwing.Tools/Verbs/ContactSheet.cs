@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pondwing.Tools.Verbs;
 
-/// <summary>Pictures of the screen side by side, each over its caption. The sheet owns the pictures it is given.</summary>
+/// <summary>Pictures of the screen side by side, each over its caption. It owns the pictures it is given.</summary>
 public sealed class ContactSheet(int cellWidth, int columns) : IDisposable
 {
     private const int Gap = 4;

@@ -4,7 +4,7 @@ using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Verbs;
 
-/// <summary>A PNG of every scene in play, and contact sheets of them. Fails when a scene throws or logs an error.</summary>
+/// <summary>A PNG of every scene in play, and contact sheets. Fails when a scene throws or logs an error.</summary>
 internal sealed class GalleryVerb : IVerb
 {
     private const float DefaultSeconds = 8;

@@ -8,6 +8,6 @@ public sealed class LogoProcess : Component
     public void gotoMainMenu()
     {
         Owner.Require<SceneAnalytics>().setLog();
-        Stage.Load("UI Main Menu");
+        Stage.Load(MainMenuScene.Name);
     }
 }

@@ -73,7 +73,8 @@ public sealed class LogoScene : IScene
 
     private static AnimationClip Animation()
     {
-        var spring = Curve.Smooth((0, 0), (Reveal, 0), (Reveal + 0.06f, 1.14f), (Reveal + 0.1f, 0.95f), (Reveal + 0.14f, 1));
+        var spring = Curve.Smooth(
+            (0, 0), (Reveal, 0), (Reveal + 0.06f, 1.14f), (Reveal + 0.1f, 0.95f), (Reveal + 0.14f, 1));
         return new AnimationClip("logo", Seconds)
             .Track("Flock", Channel.X, Curve.Linear((0, -RunUp), (Arrival, 0)))
             .Track("title", Channel.ScaleX, spring)

@@ -71,6 +71,7 @@ public sealed partial class SaveConvert
     }
 
     [GeneratedRegex(
-        "^(?:name|hair|eye|texture|accessory|color[123][aeb]|running|flying|swimming|climbing|jumping|energy)([0-9]+)$")]
+        "^(?:name|hair|eye|texture|accessory|color[123][aeb]"
+        + "|running|flying|swimming|climbing|jumping|energy)([0-9]+)$")]
     private static partial Regex DuckKey();
 }

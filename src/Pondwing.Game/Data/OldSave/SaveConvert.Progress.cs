@@ -5,7 +5,7 @@ public sealed partial class SaveConvert
     private const int LastTown = 7;
     private const int TownsWithRaces = 6;
 
-    /// <summary>Turns the stored pairs of the older save into ducks, the town, coins and <see cref="townData"/>.</summary>
+    /// <summary>Turns the older save's stored pairs into ducks, the town, coins and <see cref="townData"/>.</summary>
     public static void SetToRealSave()
     {
         DescribedDucks().ForEach(ConvertDuck);

@@ -12,7 +12,7 @@ public sealed partial class SaveConvert
     private const string FileName = "duckdata.txt";
     private const string AndroidFolder = "/data/data/com.zub.pondwing/app_data";
 
-    /// <summary>Stores one pair of the older save as a preference: as a whole number where it reads as a number.</summary>
+    /// <summary>Stores one pair of the older save as a preference; a number is stored as a whole one.</summary>
     public static void convertDataTextToShareData(string DataName, string value)
     {
         // A name stays a text even when it reads as a number.
@@ -37,7 +37,7 @@ public sealed partial class SaveConvert
         }
     }
 
-    /// <summary>The first folder, from this one down, that holds a file matching the pattern; null when none does.</summary>
+    /// <summary>The first folder, from this one down, with a file that matches the pattern, or null.</summary>
     public static string? FindFolderHolding(string folder, string pattern) =>
         Directory.EnumerateFiles(folder, pattern).Any()
             ? folder
@@ -103,7 +103,8 @@ public sealed partial class SaveConvert
         }
     }
 
-    private static void Skip(string piece) => Log.Warning($"The older save's \"{piece}\" is malformed and was skipped.");
+    private static void Skip(string piece) =>
+        Log.Warning($"The older save's \"{piece}\" is malformed and was skipped.");
 
     [GeneratedRegex("^name[0-9]+$")]
     private static partial Regex DuckNameKey();

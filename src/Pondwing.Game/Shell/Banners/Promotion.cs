@@ -29,7 +29,8 @@ public static class Promotion
         banner.Picture("Picture", "banner/comet_duck").At(0, 46);
         var caption = banner.Title("Caption", "More ducks!", Width - 70, 64, 36).Coloured(Colour.White.WithAlpha(0));
         caption.Pin(Alignment.Bottom, 0, 30);
-        var advert = banner.Add(new PW9Ad { shakeCurve = Wobble, advertisementText = caption, background = rays.Transform });
+        var advert = banner.Add(
+            new PW9Ad { shakeCurve = Wobble, advertisementText = caption, background = rays.Transform });
         banner.Add(new Button { Clicked = new Action(() => Sound.Play(Cue.Button)) + advert.OpenLink });
     }
 }

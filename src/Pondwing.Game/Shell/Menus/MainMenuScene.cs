@@ -25,6 +25,8 @@ public sealed class MainMenuScene : IScene
         buttons.Button("Play", "PLAY", Tone.Green, menu.playClick, 470, 150, Icon.Play).At(0, 50);
         buttons.Button("Settings", "SETTINGS", Tone.Blue, menu.settingClick, 390, 100, Icon.Settings).At(0, -95);
         AddLinks(canvas, menu);
+        FriendListScene.AddEntrance(canvas)?.Pin(Alignment.BottomRight, 24, 20);
+        Promotion.AddBanner(canvas, y: 10);
     }
 
     /// <summary>The name drops in and the buttons pop up.</summary>

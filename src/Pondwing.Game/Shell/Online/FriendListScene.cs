@@ -41,7 +41,7 @@ public sealed class FriendListScene : IScene
         var panel = canvas.Panel("Friend Panel", 900, 860).At(0, 5);
         panel.Heading("Heading", "PICK A FRIEND", 640);
         AddList(panel);
-        panel.Button("Back", "BACK", Tone.Orange, () => Transition.ToScene("UI Main Menu")).AtFoot();
+        panel.Button("Back", "BACK", Tone.Orange, () => Transition.ToScene(MainMenuScene.Name)).AtFoot();
         if (Deployment.Has(CheckInternet.AddressSetting))
         {
             var notice = canvas.Pill("No Connection", 440).Pin(Alignment.TopLeft, 30, 30).With(new CheckInternet());
@@ -67,6 +67,7 @@ public sealed class FriendListScene : IScene
             .Pin(Alignment.Top, 0, ListPadding).Owner;
         row.Picture("Picture", Icon.Duck.Path(), PictureSize, PictureSize).Pin(Alignment.Left, 34, 7).Owner
             .Add<LoadImage>();
-        row.Title(onlineselectfriendCtrl.LabelName, "", 510, 90, 40).Aligned(Alignment.Left).Pin(Alignment.Right, 36, 9);
+        row.Title(onlineselectfriendCtrl.LabelName, "", 510, 90, 40).Aligned(Alignment.Left)
+            .Pin(Alignment.Right, 36, 9);
     }
 }
