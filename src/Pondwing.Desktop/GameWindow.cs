@@ -9,6 +9,9 @@ namespace Pondwing.Desktop;
 /// <summary>The game's window, with its input, sound and pointer. It runs frames as real time asks for them.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>Logged when the first picture is on the screen.</summary>
+    public const string FirstPictureLine = "The window shows its first picture.";
+
     private readonly IPresenter presenter;
     private readonly WindowEvents events;
     private readonly AudioDevice? audio;
@@ -53,6 +56,11 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             Draw(loop);
+            if (loads == 0 && Stage.LoadCount > 0)
+            {
+                Log.Info(FirstPictureLine);
+            }
+
             afterDrawing?.Invoke(running.Elapsed);
             if (Stage.LoadCount != loads)
             {

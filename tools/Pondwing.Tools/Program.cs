@@ -13,6 +13,7 @@ internal static class Program
         new PlayVerb(),
         new ShotVerb(),
         new GalleryVerb(),
+        new BenchVerb(),
     ];
 
     private static int Main(string[] args)

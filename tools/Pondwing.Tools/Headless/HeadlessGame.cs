@@ -24,6 +24,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The raw input, for what the hand cannot do, such as several fingers.</summary>
     public QueuedInput Input { get; } = new();
 
+    public GameLoop Loop => loop;
+
     public Hand Hand { get; }
 
     public Autopilot Autopilot { get; }
