@@ -14,6 +14,7 @@ internal static class Program
         new ShotVerb(),
         new GalleryVerb(),
         new BenchVerb(),
+        new BalanceVerb(),
     ];
 
     private static int Main(string[] args)

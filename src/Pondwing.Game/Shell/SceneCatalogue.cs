@@ -19,6 +19,13 @@ public static class SceneCatalogue
         // Ducks and shops
 
         // Training
+        foreach (int town in Enumerable.Range(1, Minigames.TrainingGames.MasterTown))
+        {
+            scenes.Add(Minigames.TrainingGames.TrainerOf(town), () => new Minigames.TrainerScene(town));
+        }
+
+        scenes.Add<Minigames.ResultScene>(Minigames.MinigameEnd.ResultScene);
+        scenes.Add<Minigames.Run3.Run3Scene>("Run3");
 
         // Towns
 

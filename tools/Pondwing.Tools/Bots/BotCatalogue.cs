@@ -7,6 +7,7 @@ public static class BotCatalogue
     public static Bot? For(string scene) => scene switch
     {
         // Training
+        "Run3" => new Run3Bot(),
 
         // Races and story
 

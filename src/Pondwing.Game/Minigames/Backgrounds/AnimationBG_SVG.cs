@@ -1,0 +1,25 @@
+namespace Pondwing.Game.Minigames;
+
+/// <summary>A background whose tiles are clones of template objects, sorted by depth.</summary>
+public class AnimationBG_SVG : TiledBackground<SceneObject>
+{
+    /// <summary>Layers 2 to 4 follow the camera by fixed shares and layer 1 stands, instead of moving by speed.</summary>
+    public bool cameraMove;
+
+    protected virtual float DepthOf(int layerGroup) => OfLayer(layerGroup, 10, 12, 13, 14);
+
+    protected sealed override SceneObject MakeTile(int layerGroup, SceneObject source) =>
+        source.Clone(new Vector3(0, 0, DepthOf(layerGroup)));
+
+    protected override void Move(int layerGroup, Transform holder)
+    {
+        if (!cameraMove)
+        {
+            base.Move(layerGroup, holder);
+        }
+        else if (layerGroup > 1)
+        {
+            holder.SetPosX((Camera.Main!.Transform.Position.X * OfLayer(layerGroup, 0, 0.1f, 0.5f, 0.8f)) - 1);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Pondwing.Game.Minigames;
+
+/// <summary>
+/// What the system component of every spawner game has: a score for the display, and an end that is armed by a mishap
+/// and comes a little later, so that the player sees what went wrong.
+/// </summary>
+/// <param name="skill">The key of the skill that the game trains.</param>
+/// <param name="endDelay">Seconds of game time from arming the end to the credit.</param>
+public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : Component
+{
+    /// <summary>The object that carries the system, by which the game's other components find it.</summary>
+    public const string ObjectName = "EventSystem";
+
+    public float score;
+
+    /// <summary>The end is armed.</summary>
+    public bool allowGameover;
+
+    private float delayGameOver = endDelay;
+
+    /// <summary>What the run is worth before the multipliers.</summary>
+    protected virtual float Experience => score;
+
+    /// <summary>Arms the end. Arming it again changes nothing.</summary>
+    public void GameOver() => allowGameover = true;
+
+    /// <summary>Gives the display the score and the coins picked up.</summary>
+    protected void HandOver() => MinigameInformationUI.Show(score);
+
+    /// <summary>Counts an armed end down and runs it. True while it is armed, when the game should do no more.</summary>
+    protected bool CountDownToEnd(float deltaTime)
+    {
+        if (allowGameover && (delayGameOver -= deltaTime) < 0)
+        {
+            MinigameEnd.Finish(skill, Experience, exit);
+        }
+
+        return allowGameover;
+    }
+}

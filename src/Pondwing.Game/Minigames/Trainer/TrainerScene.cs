@@ -1,0 +1,82 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Look;
+using Pondwing.Game.Shell;
+
+namespace Pondwing.Game.Minigames;
+
+/// <summary>A town's trainer: a board of the games taught there, and the trainer, who explains the chosen one.</summary>
+public sealed class TrainerScene(int town) : IScene
+{
+    private const float GroundY = -3.6f;
+    private const float CardGap = 12;
+
+    private static readonly Vector2 CardArea = new(972, 640);
+
+    private static readonly string[] TrainerNames =
+        ["Coach Clover", "Marlo", "Captain Hootle", "Bergit", "Pounce", "Master Cinder"];
+
+    public void Build()
+    {
+        var theme = AreaTheme.OfTown(town);
+        Camera.Create();
+        Sound.Music(theme.Tune);
+        Scenery.Backdrop(theme, GroundY);
+        Scenery.Props(theme, GroundY);
+        Scenery.Ground(theme, GroundY);
+        MinigameFrame.Duck().StandingAt(2.6f, GroundY - 0.35f, 0.95f).WithShadow();
+
+        var canvas = Widgets.Overlay();
+        AddBoard(canvas);
+        AddTrainer(canvas);
+        canvas.Symbol(Icon.Lock, 100, DialogTrainerRead.Lock).At(0, 2000);
+        canvas.Add<DialogTrainerRead>();
+    }
+
+    private void AddBoard(SceneObject canvas)
+    {
+        var board = canvas.Panel("Board", 1070, 920).At(-395, 10);
+        board.Heading("Heading", "TRAINING", 560);
+        board.Caption(DialogTrainerRead.LevelText, "", 500, 56, size: 27).At(-236, 338);
+        board.Gauge("Gauge", Palette.Green, 450, barName: DialogTrainerRead.LevelGauge).At(255, 336);
+        AddCards(board.Group("Games", CardArea.X, CardArea.Y).At(0, -36));
+        board.Button(selecttrain.BackButton, "BACK", Tone.Orange, icon: Icon.Left).AtFoot(-250).Owner.Add<selecttrain>();
+        board.Button(selecttrain.TrainButton, "TRAIN!", Tone.Green, width: 340, icon: Icon.Play).AtFoot(250)
+            .Owner.Add<selecttrain>();
+    }
+
+    /// <summary>A town's games stand two by two; the master's in a column for each skill.</summary>
+    private void AddCards(SceneObject area)
+    {
+        bool isMaster = town == TrainingGames.MasterTown;
+        var cell = CardArea / (isMaster ? new Vector2(5, 4) : new Vector2(2, 2));
+        var size = cell - new Vector2(CardGap);
+        float labelHeight = isMaster ? 36 : 56;
+
+        XMLStringTable.Read(ReadTutorial.NameTable);
+        foreach (var (index, game) in TrainingGames.OfferedIn(town).Index())
+        {
+            var place = isMaster ? new Vector2(game.Town - 1, game.Rank - 1) : new Vector2(index % 2, index / 2);
+            var card = area.Tile(game.ButtonName, size.X, size.Y).Owner.With(new selecttrain())
+                .At((((place + new Vector2(0.5f)) * cell) - (CardArea / 2)).FlipY());
+            card.Picture("IM", MinigameFrame.PictureOf(game.Scene), size.X - 36, size.Y - labelHeight - 30)
+                .Pin(Alignment.Top, 0, 13);
+
+            // The first two words of a label name the game's entry in the trainers' table.
+            string label = $"{game.Kind} {game.Rank}";
+            label += isMaster ? "" : ": " + XMLStringTable.getLine(ReadTutorial.IdOf(game.Scene), 0);
+            card.Caption("Text", label, size.X - 36, labelHeight, isMaster ? 19 : 25).Pin(Alignment.Bottom, 0, 17);
+        }
+    }
+
+    private void AddTrainer(SceneObject canvas)
+    {
+        canvas.Picture(DialogTrainerRead.Portrait, DialogTrainerRead.PortraitOf(town)).At(670, -150)
+            .Owner.Add(new Sway { Drift = new Vector2(0, 6) });
+        var desk = canvas.Sign("Desk", 500, 130).At(670, -440);
+        desk.Title("Name", TrainerNames[town - 1], 430, 80, size: 34).At(0, 6);
+
+        var bubble = canvas.Bubble("Speech", 770, 370, tailX: -130).At(550, 325);
+        bubble.Caption(DialogTrainerRead.Header, "Pick a game!", 700, 64, size: 34).At(0, 122).Coloured(Palette.Red);
+        bubble.Text(DialogTrainerRead.Description, "", 690, 230, size: 27).At(0, -30);
+    }
+}

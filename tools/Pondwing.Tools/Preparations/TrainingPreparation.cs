@@ -1,0 +1,35 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Minigames;
+using Pondwing.Tools.Headless;
+
+namespace Pondwing.Tools.Preparations;
+
+/// <summary>Gives a trainer all games unlocked, a minigame the trainer's choice, and the result scene a run.</summary>
+public sealed class TrainingPreparation : IPreparation
+{
+    private const float SampleExperience = 43;
+    private const int SampleCoins = 17;
+
+    public bool AppliesTo(string scene) => scene.Contains("minigame") || IsGame(scene);
+
+    public void Prepare(string scene)
+    {
+        foreach (var game in TrainingGames.All)
+        {
+            Preferences.SetInt(game.UnlockKey, 1);
+        }
+
+        if (IsGame(scene))
+        {
+            selecttrain.currenttrain = scene;
+        }
+        else if (scene == MinigameEnd.ResultScene)
+        {
+            selecttrain.currenttrain = "Run3";
+            AccessData.AddXp(AccessData.Skill.run, SampleExperience);
+            CoinSystem.coinInPocket = SampleCoins;
+        }
+    }
+
+    private static bool IsGame(string scene) => TrainingGames.All.Any(game => game.Scene == scene);
+}
