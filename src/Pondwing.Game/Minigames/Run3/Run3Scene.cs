@@ -12,7 +12,7 @@ public sealed class Run3Scene : IScene
 
     public const float DuckRadius = 0.5f;
 
-    private const float ViewHalfHeight = 4.8f;
+    private const float ViewHalfHeight = 4.5f;
     private const float DuckScale = 0.58f;
     private const float DuckSpeed = 5;
     private const float FloorWidth = 16;
@@ -33,7 +33,6 @@ public sealed class Run3Scene : IScene
         var theme = AreaTheme.Of(Area.Grassland);
         Camera.Create(ViewHalfHeight);
         AreaBackground.Following(theme, GroundY);
-        Scenery.Props(theme, GroundY, largest: PropSize.Small);
         Scenery.Ground(theme, GroundY);
         AddFloor();
         Run3Obstacles.AddTemplates();

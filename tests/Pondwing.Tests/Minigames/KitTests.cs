@@ -1,0 +1,81 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Minigames;
+using Pondwing.Game.Shell;
+
+namespace Pondwing.Tests.Minigames;
+
+public sealed class KitTests : EngineTest
+{
+    [Theory]
+    [InlineData(2999, 0, "02:00", false)]
+    [InlineData(76000, 30, "15:50", false)]
+    [InlineData(1000, 61, "00:00", true)]
+    public void TheTimerCountsDownFromWholeSeconds(int milliseconds, int frames, string shown, bool over)
+    {
+        var timer = new SceneObject("Timer").Add(MinigameFrame.AddTimer(Canvas.Create("Canvas").Owner, milliseconds));
+        RunFrames();
+        timer.StartTimer();
+        RunFrames(frames);
+        timer.StopTime();
+        RunFrames(5);
+
+        Assert.Equal((shown, over), (timer.textTime.Require<Label>().Text, timer.TimerOver()));
+    }
+
+    [Theory]
+    [InlineData("passing sprites")]
+    [InlineData("following sprites")]
+    [InlineData("passing templates")]
+    [InlineData("following templates")]
+    [InlineData("passing strips")]
+    [InlineData("following strips")]
+    public void ABackgroundKeepsTheViewCoveredWithAFewTiles(string kind)
+    {
+        const string Picture = "areas/grassland/near";
+        var camera = Camera.Create();
+        var template = Pictures.Create(Picture, parent: new SceneObject("Background"));
+        template.Parent!.Add<Component>(kind switch
+        {
+            "passing sprites" => new AnimationBG { BG2Sprite = Sprite.Require(Picture), layer2Speed = 0.3f },
+            "following sprites" => new ExtraAnimationBG { BG2Sprite = Sprite.Require(Picture), ParallaxMul2 = 0.5f },
+            "passing templates" => new AnimationBG_SVG { BG2Sprite = template, layer2Speed = 0.3f },
+            "following templates" => new ExtraAnimationBG_SVG { BG2Sprite = template, ParallaxMul2 = 0.5f },
+            _ => new RookAPI_Background { backgroundMove = kind.StartsWith("passing"), speed = 0.4f },
+        });
+
+        for (int frame = 0; frame < 600; frame++)
+        {
+            camera.Transform.Position += new Vector3(kind.StartsWith("following") ? 0.5f : 0, 0, 0);
+            RunFrames();
+        }
+
+        var tiles = (Stage.Find("backgroundLayer2") ?? Stage.Require("Layer0")).Children
+            .Select(tile => tile.Require<Renderer>().Bounds).ToList();
+        Assert.InRange(tiles.Count, 3, 5);
+        Assert.True(tiles[0].Left <= camera.View.Left && tiles[^1].Right >= camera.View.Right);
+        Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.Equal(pair.First.Right, pair.Second.Left, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void ACoinPaysItsCollectorOnceUntilItIsShownAgain()
+    {
+        TemplateBuilders[CoinCollectFX.Template] = CoinCollectFX.Build;
+        var coin = Coin.Create("c1").Require<CoinReuse>();
+        void DropThrough(string name)
+        {
+            var faller = new SceneObject(name).At(0, 2).With(new Body(), new CircleCollider(), new BoxCollider());
+            RunSeconds(1.5f);
+            faller.Destroy();
+            RunFrames();
+        }
+
+        DropThrough("Rock");
+        Assert.Equal(0, CoinSystem.coinInPocket);
+        DropThrough("Player");
+        DropThrough("Player");
+        Assert.Equal(1, CoinSystem.coinInPocket);
+        coin.show();
+        DropThrough("Player");
+        Assert.Equal(2, CoinSystem.coinInPocket);
+    }
+}

@@ -1,0 +1,44 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Minigames;
+using Pondwing.Game.World;
+
+namespace Pondwing.Tests.Minigames;
+
+public sealed class TrainerTests : GameTest
+{
+    private const string HoopDash = "B Minigame 11";
+
+    [Fact]
+    public void ALockedGameCannotBeChosen()
+    {
+        Player.Open("selectminigame1", () => Preferences.DeleteKey("minigame11"));
+        Player.Click(HoopDash);
+
+        Assert.NotNull(Stage.Find(HoopDash + "/lock"));
+        Assert.Null(Stage.Find(selecttrain.TrainButton));
+    }
+
+    [Theory]
+    [InlineData(1, 31, false, "Running level: 30/31", true)]
+    [InlineData(1, 30, false, "Running level: 30/30", false)]
+    [InlineData(1, 30, true, "Running level: 30/250", true)]
+    [InlineData(6, 150, false, " level: 30/150", true)]
+    public void TheTrainerTeachesUpToTheCap(int town, int cap, bool storyEnded, string level, bool teaches)
+    {
+        Player.Open($"selectminigame{town}", () =>
+        {
+            (AccessData.runLevel, TownUI._levelBlock) = (30, cap);
+            if (storyEnded)
+            {
+                Preferences.SetString(StoryEnd.Key, "yes");
+            }
+        });
+        Player.Click(HoopDash);
+
+        Assert.Equal(level, TextOf(DialogTrainerRead.LevelText));
+        Assert.Equal(teaches, !TextOf(DialogTrainerRead.Description).StartsWith("I can't teach you"));
+        Assert.NotNull(Stage.Find(selecttrain.TrainButton));
+    }
+
+    private static string TextOf(string name) => Stage.Require(name).Require<Label>().Text;
+}
