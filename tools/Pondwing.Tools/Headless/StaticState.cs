@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pondwing.Game.Minigames;
 
 namespace Pondwing.Tools.Headless;
 
@@ -40,5 +41,13 @@ public static class StaticState
             .Where(type => type.Namespace == typeof(Preferences).Namespace || type == typeof(Platform))
             .Concat(Assembly.Load("Velk").GetTypes())
             .Concat(Assembly.Load("Pondwing.Game").GetTypes())
-            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'));
+            .Where(type => !type.FullName!.Contains('<'))
+            .SelectMany(type => type.ContainsGenericParameters ? CopiesOf(type) : [type]);
+
+    // A class of the minigames' shared set has statics of its own for each game.
+    private static IEnumerable<Type> CopiesOf(Type generic) =>
+        generic.GetGenericArguments() is [var game] && game.IsAssignableTo(typeof(IClassSetGame))
+            ? generic.Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IClassSetGame)))
+                .Select(type => generic.MakeGenericType(type))
+            : [];
 }

@@ -19,12 +19,14 @@ public sealed class aspectset : Component
 
     protected override void OnStart() => ReStart();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => PlaceCorners(tl, br, horzExtent, vertExtent);
+
+    internal static void PlaceCorners(SceneObject? tl, SceneObject? br, float halfWidth, float halfHeight)
     {
         if (tl.IsAlive() && br.IsAlive())
         {
             var centre = CameraFinder.main!.Transform.Position.XY;
-            var toCorner = new Vector2(-horzExtent, vertExtent);
+            var toCorner = new Vector2(-halfWidth, halfHeight);
             tl.Transform.Position = (centre + toCorner).WithZ();
             br.Transform.Position = (centre - toCorner).WithZ();
         }

@@ -1,0 +1,7 @@
+namespace Pondwing.Game.Minigames;
+
+/// <summary>
+/// Names one of the five games that are built from the same set of classes. Each class of the set takes the game as
+/// its type argument, which gives every game statics of its own and lets its components find one another by type.
+/// </summary>
+public interface IClassSetGame;
