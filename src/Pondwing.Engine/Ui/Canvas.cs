@@ -30,14 +30,17 @@ public sealed partial class Canvas : Renderer
     /// <summary>Makes a canvas that covers the screen and is 1080 units high.</summary>
     public static Canvas Create(string name, int order = 0, CanvasMode mode = CanvasMode.Overlay)
     {
-        var canvas = SceneObject.WithRectangle(name).With(new CanvasScaler()).Add(new Canvas { Mode = mode, Order = order });
+        var canvas = SceneObject.WithRectangle(name).With(new CanvasScaler())
+            .Add(new Canvas { Mode = mode, Order = order });
 
         // A scene's builder may ask for world positions before any component has woken.
         canvas.Fit();
         return canvas;
     }
 
-    /// <summary>Fits the canvas to the screen at once. Otherwise a change of its scaler shows by the frame's end.</summary>
+    /// <summary>
+    /// Fits the canvas to the screen at once. Otherwise a change of its scaler shows by the frame's end.
+    /// </summary>
     public void Fit()
     {
         if (Owner is null || Mode == CanvasMode.World || Owner.Parent?.GetInParents<Canvas>() is not null)

@@ -12,5 +12,6 @@ public sealed class CanvasGroup : Component
 
     internal static bool AllowsInteraction(SceneObject? member) =>
         member is null
-        || (member.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInteraction(member.Parent));
+        || (member.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false }
+            && AllowsInteraction(member.Parent));
 }

@@ -31,7 +31,7 @@ public sealed class GridLayout : Component
             if (Owner.Children[i] is { IsActive: true, Transform: RectangleTransform cell })
             {
                 var (row, column) = Math.DivRem(count++, columns);
-                var corner = new Vector2(Padding.Left + (column * pitch.X), -Padding.Top - (row * pitch.Y) - CellSize.Y);
+                var corner = new Vector2(Padding.Left, -Padding.Top - CellSize.Y) + (new Vector2(column, -row) * pitch);
                 cell.AnchorTo(Vector2.UnitY);
                 cell.Size = CellSize;
                 cell.AnchoredPosition = corner + (CellSize * cell.Pivot);

@@ -7,7 +7,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>The sprite's texture. Setting it shows the whole of a texture, such as a camera's or a download.</summary>
+    /// <summary>
+    /// The sprite's texture. Setting it shows the whole of a texture, such as a camera's or a download.
+    /// </summary>
     public Texture? Texture
     {
         get => Sprite?.Texture;

@@ -73,7 +73,9 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Shows a whole number. No text is made while it stays the same, so this can be called every frame.</summary>
+    /// <summary>
+    /// Shows a whole number. No text is made while it stays the same, so this can be called every frame.
+    /// </summary>
     public void Show(long value)
     {
         if (number.Text is null || number.Value != value)
@@ -84,14 +86,17 @@ public sealed class Label : Graphic
         Text = number.Text;
     }
 
-    /// <summary>The x, in the label's own space, of the gap before a character of a one-line text, or of its end.</summary>
+    /// <summary>
+    /// The x, in the label's own space, of the gap before a character of a one-line text, or of its end.
+    /// </summary>
     internal float GapBefore(int index) => (Layout.GapBefore(index) * Scale) + TextArea().Left;
 
     internal override void Draw(Painter painter, Colour tint)
     {
         if (Text.Length > 0 && Colour.A > 0)
         {
-            var ink = new TextInk(Painter.ToSkia(Colour.WithAlpha(1)), Painter.ToSkia(OutlineColour), Alignment.Fraction().X);
+            var ink = new TextInk(
+                Painter.ToSkia(Colour.WithAlpha(1)), Painter.ToSkia(OutlineColour), Alignment.Fraction().X);
             (raster ??= new TextRaster()).Draw(painter, Layout, ink, TextArea(), tint.WithAlpha(tint.A * Colour.A));
         }
     }
@@ -129,5 +134,6 @@ public sealed class Label : Graphic
         laidOut.Room is not { } room || text.Width == 0
         || (!text.BreaksWord && text.Width <= room.X / Scale && text.Height <= room.Y / Scale);
 
-    private readonly record struct Request(string Text, bool Rich, float Size, float MinSize, Pen Pen, bool Wrap, Vector2? Room);
+    private readonly record struct Request(
+        string Text, bool Rich, float Size, float MinSize, Pen Pen, bool Wrap, Vector2? Room);
 }

@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Look;
 
-/// <summary>Keeps a decoration gently moving about the pose in which it started, also while the game is paused.</summary>
+/// <summary>
+/// Keeps a decoration gently moving about the pose in which it started, also while the game is paused.
+/// </summary>
 public sealed class Sway : Component
 {
     private Vector3 position;

@@ -68,10 +68,9 @@ public sealed partial class PopupManager
                 // The width opens first and the height follows.
                 var elastic = Co.CurveOf(Co.Ease.OutElastic);
                 float Spring(float progress) => elastic.Evaluate(Scalar.Clamp01(progress));
+                Vector3 ScaleAt(float f) => new(Spring(f / 0.8f), Spring((f - 0.1f) / 0.9f), 0);
                 shown.Transform.LocalScale = Vector3.Zero;
-                Animate(
-                    AnimationSeconds, Co.Ease.Linear,
-                    f => shown.Transform.LocalScale = new Vector3(Spring(f / 0.8f), Spring((f - 0.1f) / 0.9f), 0), EndOpening);
+                Animate(AnimationSeconds, Co.Ease.Linear, f => shown.Transform.LocalScale = ScaleAt(f), EndOpening);
                 return true;
             case AnimationType.slideVertical or AnimationType.slideVerticalSmooth:
                 var ease = type == AnimationType.slideVertical ? Co.Ease.OutElastic : Co.Ease.Out;
@@ -90,7 +89,9 @@ public sealed partial class PopupManager
         }
     }
 
-    /// <summary>Fades every graphic in a window between two shares of its present alpha; false when it has none.</summary>
+    /// <summary>
+    /// Fades every graphic in a window between two shares of its present alpha; false when it has none.
+    /// </summary>
     private bool Fade(SceneObject faded, float from, float to, Action? then = null)
     {
         var graphics = faded.GetAllInChildren<Graphic>().ConvertAll(graphic => (graphic, alpha: graphic.Colour.A));

@@ -2,7 +2,9 @@ using Pondwing.Engine.Audio;
 
 namespace Velk;
 
-/// <summary>Loads each resource once. A missing one is remembered too, so it is looked up and reported only once.</summary>
+/// <summary>
+/// Loads each resource once. A missing one is remembered too, so it is looked up and reported only once.
+/// </summary>
 public static class ResourcesCache
 {
     private static Dictionary<string, Texture?> textures = [];
@@ -27,12 +29,13 @@ public static class ResourcesCache
     /// <summary>A clone of a template; null when there is none.</summary>
     public static SceneObject? Instantiate(string path) => LoadTemplate(path)?.Clone();
 
-    public static SceneObject? Instantiate(string path, SceneObject? parent, bool worldPositionStays) => Stage.Assemble(() =>
-    {
-        var clone = Instantiate(path);
-        clone?.SetParent(parent, worldPositionStays);
-        return clone;
-    });
+    public static SceneObject? Instantiate(string path, SceneObject? parent, bool worldPositionStays) =>
+        Stage.Assemble(() =>
+        {
+            var clone = Instantiate(path);
+            clone?.SetParent(parent, worldPositionStays);
+            return clone;
+        });
 
     private static T? Load<T>(Dictionary<string, T?> cache, string path, Func<string, T?> load) =>
         cache.TryGetValue(path, out var known) ? known : cache[path] = load(path);

@@ -1,6 +1,8 @@
 namespace Pondwing.Engine.Ui;
 
-/// <summary>Something that the player works: it can be selected, darkens when pressed and greys when switched off.</summary>
+/// <summary>
+/// Something that the player works: it can be selected, darkens when pressed and greys when switched off.
+/// </summary>
 public abstract class Control : Component, IPointerListener
 {
     private static readonly Colour PressedTint = new(0.86f, 0.86f, 0.86f);

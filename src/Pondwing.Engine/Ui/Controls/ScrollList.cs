@@ -38,8 +38,7 @@ public sealed class ScrollList : Component, IDragListener
         speed = Canvas.ScreenToLocal(Owner, pointer.Position).Y - from.Y;
 
         // The scroll bar goes with the pointer, and so against the content.
-        holdsThumb = isHeld ? holdsThumb : Thumb is { Parent: RectangleTransform bar } && bar.LocalRect.Grown(ThumbReach)
-            .Contains(Canvas.ScreenToLocal(bar.Owner, pointer.Position - pointer.Delta));
+        holdsThumb = isHeld ? holdsThumb : IsOnScrollBar(pointer.Position - pointer.Delta);
         speed *= holdsThumb ? -Content.Size.Y / Thumb!.Owner.Parent!.Rectangle.Size.Y : 1;
         Offset += speed;
         isHeld = true;
@@ -67,4 +66,8 @@ public sealed class ScrollList : Component, IDragListener
             Thumb.AnchorMax = new Vector2(1, 1 - (Offset / Content.Size.Y));
         }
     }
+
+    private bool IsOnScrollBar(Vector2 screenPosition) =>
+        Thumb?.Parent is RectangleTransform bar
+        && bar.LocalRect.Grown(ThumbReach).Contains(Canvas.ScreenToLocal(bar.Owner, screenPosition));
 }

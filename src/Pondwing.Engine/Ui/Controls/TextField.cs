@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Pondwing.Engine.Ui;
 
-/// <summary>One line that the player types into while it is selected. What is typed is never read as rich text.</summary>
+/// <summary>
+/// One line that the player types into while it is selected. What is typed is never read as rich text.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;

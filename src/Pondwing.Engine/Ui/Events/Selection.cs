@@ -14,7 +14,8 @@ public static class Selection
             current = value;
             if (change.Previous != value)
             {
-                Listeners.Tell(change.Previous, change, static (ISelectionListener l, SelectionEvent e) => l.Deselected(e));
+                Listeners.Tell(
+                    change.Previous, change, static (ISelectionListener l, SelectionEvent e) => l.Deselected(e));
                 Listeners.Tell(value, change, static (ISelectionListener l, SelectionEvent e) => l.Selected(e));
             }
         }

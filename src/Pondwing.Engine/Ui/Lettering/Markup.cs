@@ -53,7 +53,8 @@ internal static class Markup
             look.Colour = colour;
         }
         else if (tag.StartsWith(AlphaTag)
-            && byte.TryParse(tag[AlphaTag.Length..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var alpha))
+            && byte.TryParse(
+                tag[AlphaTag.Length..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var alpha))
         {
             look.Alpha = alpha;
         }

@@ -40,7 +40,8 @@ internal sealed class TextLayout
     public float WeightOf(in Letter letter) => Pen.Weight + (letter.Bold ? BoldWeight : 0);
 
     /// <summary>The middle of the gap before a letter, or after the last.</summary>
-    public float GapBefore(int index) => (index < letters.Count ? letters[index].X : endX) - ((Pen.Weight + LetterGap) / 2);
+    public float GapBefore(int index) =>
+        (index < letters.Count ? letters[index].X : endX) - ((Pen.Weight + LetterGap) / 2);
 
     public void Read(string text, bool rich) => Markup.Read(text, rich, letters);
 

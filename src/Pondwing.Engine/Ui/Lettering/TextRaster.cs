@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pondwing.Engine.Ui.Lettering;
 
-/// <summary>A label's pixels, kept between frames because stroking its paths every frame would be far too slow.</summary>
+/// <summary>
+/// A label's pixels, kept between frames because stroking its paths every frame would be far too slow.
+/// </summary>
 internal sealed class TextRaster
 {
     // In type units: room for descenders, accents, slanted and bold letters and the outline's drop.
@@ -43,7 +45,8 @@ internal sealed class TextRaster
             return;
         }
 
-        if (image is null || ink != drawnInk || density > drawnDensity * MostStretch || density * MostShrink < drawnDensity)
+        if (image is null || ink != drawnInk || density > drawnDensity * MostStretch
+            || density * MostShrink < drawnDensity)
         {
             Discard();
             (drawnInk, drawnDensity) = (ink, density);

@@ -59,7 +59,8 @@ public static class Arranging
 
     /// <summary>The first label in a widget: a button's words, a counter's number.</summary>
     public static Label Label(this SceneObject widget) =>
-        widget.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"\"{widget}\" has no label.");
+        widget.GetInChildren<Label>(includeInactive: true)
+            ?? throw new InvalidOperationException($"\"{widget}\" has no label.");
 
     private static T Keeping<T>(T widget, SceneObject _) => widget;
 }

@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Look;
 
-/// <summary>Pops a dialog up when it comes to the middle, and hides it, veil and all, while it is parked elsewhere.</summary>
+/// <summary>
+/// Pops a dialog up when it comes to the middle, and hides it, veil and all, while it is parked elsewhere.
+/// </summary>
 public sealed class DialogEntrance(CanvasGroup group, Transform window) : Component
 {
     private const float FadeSeconds = 0.1f;

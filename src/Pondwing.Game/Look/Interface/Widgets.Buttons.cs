@@ -37,7 +37,8 @@ public static partial class Widgets
     }
 
     /// <summary>An empty card to choose from a list or grid. <see cref="Highlight"/> marks the chosen one.</summary>
-    public static Button Tile(this SceneObject parent, string name, float width, float height, Action? clicked = null) =>
+    public static Button Tile(
+        this SceneObject parent, string name, float width, float height, Action? clicked = null) =>
         parent.Surface(name, TilePicture(false), width, height).Pressable(clicked);
 
     public static void Highlight(this Button tile, bool chosen) =>
@@ -54,7 +55,8 @@ public static partial class Widgets
 
     /// <summary>An unseen, silent button over all of its parent: "click anywhere".</summary>
     public static Button ClickArea(this SceneObject parent, string name, Action clicked) =>
-        parent.Group(name).With(new Image { Colour = Colour.Clear }).Add(new Button { Clicked = clicked, ShowsState = false });
+        parent.Group(name).With(new Image { Colour = Colour.Clear })
+            .Add(new Button { Clicked = clicked, ShowsState = false });
 
     private static string TilePicture(bool chosen) => chosen ? "ItemSelected" : "ItemNotSelected";
 

@@ -12,8 +12,8 @@ public static partial class Widgets
     private const float ScrollBarWidth = 20;
 
     /// <summary>
-    /// A number on a pill behind an icon, which hops when the number changes. Given a source it keeps itself up to date;
-    /// otherwise set its label.
+    /// A number on a pill behind an icon, which hops when the number changes. Given a source it keeps itself up to
+    /// date; otherwise set its label.
     /// </summary>
     public static SceneObject Counter(
         this SceneObject parent, string name, Icon icon, Func<float>? source = null,
@@ -30,12 +30,15 @@ public static partial class Widgets
     public static SceneObject CoinCounter(this SceneObject parent, string name = "Coins") =>
         parent.Counter(name, Icon.Coin, () => CoinSystem.balance()).Pin(Alignment.TopRight, 30, 24);
 
-    /// <summary>A bar from 0 to 1 that starts full. Set the slider's value, or the fill of its bar, the named child.</summary>
+    /// <summary>
+    /// A bar from 0 to 1 that starts full. Set the slider's value, or the fill of its bar, the named child.
+    /// </summary>
     public static Slider Gauge(
         this SceneObject parent, string name, Colour colour, float width, float height = 52, string barName = "Fill")
     {
         var track = parent.Surface(name, "ui/gauge", width, height, takesPointer: false);
-        return track.Add(new Slider { Bar = track.GaugeBar(barName, colour), Value = 1, Interactable = false, ShowsState = false });
+        return track.Add(
+            new Slider { Bar = track.GaugeBar(barName, colour), Value = 1, Interactable = false, ShowsState = false });
     }
 
     /// <summary>One more bar in a gauge, over those that it has.</summary>
@@ -53,18 +56,21 @@ public static partial class Widgets
     }
 
     /// <summary>
-    /// A grid in a well that scrolls by drag and wheel. Put the items under the owner of its content; they are given the
-    /// cell's size. It is 70 wider than a row of cells and their gaps.
+    /// A grid in a well that scrolls by drag and wheel. Put the items under the owner of its content; they are given
+    /// the cell's size. It is 70 wider than a row of cells and their gaps.
     /// </summary>
     public static ScrollList List(
-        this SceneObject parent, string name, int columns, Vector2 cell, float height, float gap = 12, string contentName = "Content")
+        this SceneObject parent, string name, int columns, Vector2 cell, float height, float gap = 12,
+        string contentName = "Content")
     {
         var contentWidth = (columns * (cell.X + gap)) - gap + (2 * ListPadding);
         var frame = parent.Well(name, contentWidth + ScrollBarWidth + 22, height);
-        var view = frame.Group("View", contentWidth, height - (2 * ListRim)).Pin(Alignment.Left, ListRim).With(new Clip());
+        var view = frame.Group("View", contentWidth, height - (2 * ListRim)).Pin(Alignment.Left, ListRim)
+            .With(new Clip());
         var content = view.Group(contentName, contentWidth, 0);
         content.Rectangle.AnchorTo(content.Rectangle.Pivot = Alignment.Top.Fraction());
-        content.Add(new GridLayout { CellSize = cell, Spacing = new(gap), Padding = new(ListPadding), FitsHeight = true });
+        content.Add(
+            new GridLayout { CellSize = cell, Spacing = new(gap), Padding = new(ListPadding), FitsHeight = true });
 
         var bar = frame.Group("Scroll Bar", ScrollBarWidth, height - 36).Pin(Alignment.Right, 12);
         var thumb = bar.Surface("Thumb", "ui/thumb", 0, 0).Filling();

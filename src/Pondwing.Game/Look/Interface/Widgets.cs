@@ -18,13 +18,16 @@ public static partial class Widgets
     /// </summary>
     public static SceneObject Underlay(string name, int order) => Canvas.Create(name, order, CanvasMode.Camera).Owner;
 
-    /// <summary>A canvas in the world, at 100 pixels to the unit. It is drawn while its own rectangle is in view.</summary>
+    /// <summary>
+    /// A canvas in the world, at 100 pixels to the unit. It is drawn while its own rectangle is in view.
+    /// </summary>
     public static SceneObject Board(string name, SceneObject? parent, float width, float height, int order) =>
         SceneObject.WithRectangle(name, parent).Sized(width, height).Scaled(1 / Sprite.UnitPixels)
             .With(new Canvas { Mode = CanvasMode.World, Order = order });
 
     /// <summary>An invisible holder that fills its parent.</summary>
-    public static SceneObject Group(this SceneObject parent, string name) => SceneObject.WithRectangle(name, parent).Filling();
+    public static SceneObject Group(this SceneObject parent, string name) =>
+        SceneObject.WithRectangle(name, parent).Filling();
 
     public static SceneObject Group(this SceneObject? parent, string name, float width, float height) =>
         SceneObject.WithRectangle(name, parent).Sized(width, height);
@@ -41,7 +44,9 @@ public static partial class Widgets
     public static SceneObject Sign(this SceneObject parent, string name, float width, float height = 110) =>
         parent.Surface(name, "ui/sign", width, height);
 
-    /// <summary>A cream strip with round ends, for a line of text over the game. The pointer passes through it.</summary>
+    /// <summary>
+    /// A cream strip with round ends, for a line of text over the game. The pointer passes through it.
+    /// </summary>
     public static SceneObject Pill(this SceneObject parent, string name, float width, float height = 76) =>
         parent.Surface(name, "ui/pill", width, height, takesPointer: false);
 
@@ -55,11 +60,12 @@ public static partial class Widgets
     }
 
     /// <summary>
-    /// A panel over a veil that dims the screen and stops the pointer. It pops up whenever the object returned is active
-    /// and in the middle of its parent; deactivating it or moving it away hides it.
+    /// A panel over a veil that dims the screen and stops the pointer. It pops up whenever the object returned is
+    /// active and in the middle of its parent; deactivating it or moving it away hides it.
     /// </summary>
     public static SceneObject Dialog(
-        this SceneObject parent, string name, float width, float height, out SceneObject window, string windowName = "Window")
+        this SceneObject parent, string name, float width, float height, out SceneObject window,
+        string windowName = "Window")
     {
         var dialog = parent.Group(name);
         dialog.Group("Veil").With(new Image { Colour = Palette.Veil });
@@ -76,7 +82,8 @@ public static partial class Widgets
 
     /// <summary>A picture that is fitted into a box.</summary>
     public static Image Picture(this SceneObject parent, string name, string path, float width, float height) =>
-        parent.Group(name, width, height).Add(new Image { Sprite = Sprite.Require(path), KeepAspect = true, TakesPointer = false });
+        parent.Group(name, width, height)
+            .Add(new Image { Sprite = Sprite.Require(path), KeepAspect = true, TakesPointer = false });
 
     public static Image Symbol(this SceneObject parent, Icon icon, float size = 80, string? name = null) =>
         parent.Picture(name ?? $"{icon} Icon", icon.Path(), size, size);
@@ -91,5 +98,6 @@ public static partial class Widgets
 
     private static SceneObject Surface(
         this SceneObject? parent, string name, string path, float width, float height, bool takesPointer = true) =>
-        parent.Group(name, width, height).With(new Image { Sprite = Sprite.Require(path), TakesPointer = takesPointer });
+        parent.Group(name, width, height)
+            .With(new Image { Sprite = Sprite.Require(path), TakesPointer = takesPointer });
 }

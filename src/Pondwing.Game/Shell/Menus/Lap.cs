@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Shell;
 
-/// <summary>Sends a figure across the menu's view again and again, surging and falling back as in a close race.</summary>
+/// <summary>
+/// Sends a figure across the menu's view again and again, surging and falling back as in a close race.
+/// </summary>
 public sealed class Lap(float speed, float surge = 0) : Component
 {
     private const float HalfLength = 12;

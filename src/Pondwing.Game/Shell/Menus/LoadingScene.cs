@@ -2,7 +2,9 @@ using Pondwing.Game.Look;
 
 namespace Pondwing.Game.Shell;
 
-/// <summary>The "loading" badge that some scene changes show for a moment. The main menu brings it into the game.</summary>
+/// <summary>
+/// The "loading" badge that some scene changes show for a moment. The main menu brings it into the game.
+/// </summary>
 public sealed class LoadingScene : Component
 {
     private const float Idle = -99;
@@ -19,7 +21,7 @@ public sealed class LoadingScene : Component
     public static void Add()
     {
         var overlay = Widgets.Overlay("Loading", OverTheCover).With(new LoadingScene());
-        var badge = overlay.Pill("Badge", 400, 96).Pin(Alignment.Bottom, 0, 40);
+        var badge = overlay.Pill("Badge", 400, 96).Pin(Alignment.BottomRight, 36, 28);
         badge.Symbol(Icon.Egg, 120).At(-150, 20).Owner.Add(new Sway { Rock = 16, Period = 0.5f });
         badge.Caption("Text", "LOADING...", 270, 60, 30).At(42, 4);
     }

@@ -18,12 +18,13 @@ public sealed class MainMenuScene : IScene
         var menu = new mainmenu();
         var canvas = Widgets.Overlay().With(menu, new AssignControl(), Entrance(menu));
         var title = canvas.Group("Title", 0, 0).At(0, 350);
-        title.Picture("Name", "menu/title", 1420, 360).Owner.Add(new Sway { Drift = new(0, 7), Rock = 0.7f, Period = 4 });
+        title.Picture("Name", "menu/title", 1420, 360).Owner
+            .Add(new Sway { Drift = new(0, 7), Rock = 0.7f, Period = 4 });
         title.Title("Motto", "Raise them. Train them. Race them!", 1000, 80, 34).At(0, -150);
 
         var buttons = canvas.Group("Buttons", 0, 0).At(0, -320);
-        buttons.Button("Play", "PLAY", Tone.Green, menu.playClick, 470, 150, Icon.Play).At(0, 50);
-        buttons.Button("Settings", "SETTINGS", Tone.Blue, menu.settingClick, 390, 100, Icon.Settings).At(0, -95);
+        buttons.Button("Play", "PLAY", Tone.Green, menu.playClick, 410, 140, Icon.Play).At(0, 50);
+        buttons.Button("Settings", "SETTINGS", Tone.Blue, menu.settingClick, 410, 100, Icon.Settings).At(0, -88);
         AddLinks(canvas, menu);
         FriendListScene.AddEntrance(canvas)?.Pin(Alignment.BottomRight, 24, 20);
         Promotion.AddBanner(canvas, y: 10);
@@ -54,7 +55,8 @@ public sealed class MainMenuScene : IScene
         ];
         foreach (var (place, link) in links.Where(link => Deployment.Has(link.Setting)).Index())
         {
-            canvas.IconButton(link.Setting, link.Icon, Tone.Blue, link.Open).Pin(Alignment.BottomLeft, 24 + (place * LinkPitch), 20);
+            canvas.IconButton(link.Setting, link.Icon, Tone.Blue, link.Open)
+                .Pin(Alignment.BottomLeft, 24 + (place * LinkPitch), 20);
         }
     }
 }

@@ -2,7 +2,9 @@ using Velk;
 
 namespace Pondwing.Game.Shell;
 
-/// <summary>Tells the player of trouble with the save, in the menu or a town: never in the middle of a race or game.</summary>
+/// <summary>
+/// Tells the player of trouble with the save, in the menu or a town: never in the middle of a race or game.
+/// </summary>
 public sealed class NoticeTeller : Component
 {
     private const int OverEveryScreen = 1000;
@@ -13,7 +15,8 @@ public sealed class NoticeTeller : Component
     protected override void OnFrame()
     {
         var isMenu = Stage.SceneName == MainMenuScene.Name;
-        while ((isMenu || mainmenu.IsTown(Stage.SceneName)) && !Transition.isTransitioning && PlayerNotices.TryTake(out var notice))
+        while ((isMenu || mainmenu.IsTown(Stage.SceneName)) && !Transition.isTransitioning
+            && PlayerNotices.TryTake(out var notice))
         {
             // The blurred background turns the camera off, and a town needs its camera in every frame.
             PopupManager.AddToQueue(

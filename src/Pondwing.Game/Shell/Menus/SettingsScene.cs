@@ -26,7 +26,8 @@ public sealed class SettingsScene : IScene
         control.okaybutton = Button(panel, "okay", "OKAY", Tone.Green).AtFoot().Owner;
 
         Question(
-            canvas, setting_control.DeletePanel, "DELETE SAVE?", "All your ducks, coins and wins will be gone for good.",
+            canvas, setting_control.DeletePanel, "DELETE SAVE?",
+            "All your ducks, coins and wins will be gone for good.",
             ("cancle delete save", "KEEP"), ("delete save", "DELETE")).At(0, setting_control.DeletePanelAway);
         Question(
             canvas, setting_control.QuitPanel, "QUIT?", "Your game is saved. The ducks will wait for you by the pond.",
@@ -44,9 +45,10 @@ public sealed class SettingsScene : IScene
     }
 
     private SceneObject Question(
-        SceneObject canvas, string name, string heading, string text, (string Id, string Text) no, (string Id, string Text) yes)
+        SceneObject canvas, string name, string heading, string text, (string Id, string Text) no,
+        (string Id, string Text) yes)
     {
-        var dialog = canvas.Dialog(name, 900, 390, out var window);
+        var dialog = canvas.Dialog(name, 900, 450, out var window);
         window.Heading("Heading", heading, 640);
         window.Text("Text", text, 740, 190, 32).At(0, -4);
         Button(window, no.Id, no.Text, Tone.Orange).AtFoot(-185);
@@ -54,6 +56,7 @@ public sealed class SettingsScene : IScene
         return dialog;
     }
 
-    private Button Button(SceneObject parent, string id, string text, Tone tone, float width = 300, Icon? icon = null) =>
+    private Button Button(
+        SceneObject parent, string id, string text, Tone tone, float width = 300, Icon? icon = null) =>
         parent.Button(id, text, tone, () => control.onClick(id), width, icon: icon);
 }

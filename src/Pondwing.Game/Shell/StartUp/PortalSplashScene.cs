@@ -8,5 +8,6 @@ public sealed class PortalSplashScene : IScene
     public const string Name = "Portal Splash";
 
     public void Build() =>
-        LogoCard.Add("splash/boat", "Puddle Portal", "little games that float your way", Palette.Blue).With(new BrainyardSplash());
+        LogoCard.Add("splash/boat", "Puddle Portal", "little games that float your way", Palette.Blue)
+            .With(new BrainyardSplash());
 }

@@ -15,6 +15,9 @@ public sealed class SplashScene : IScene
     // Where the nail is once the sign has risen.
     private static readonly Vector2 Nail = new(3.2f, 1.9f);
 
+    private static readonly (float X, float Y)[] DropPlaces =
+        [(-1, 1), (3, -1), (1, 1), (-1, -1), (3, 1), (-3, -1), (1, -1), (-3, 1)];
+
     public void Build()
     {
         Camera.Create();
@@ -33,17 +36,19 @@ public sealed class SplashScene : IScene
         var root = new SceneObject("Maker");
         var backdrop = Pictures.Create("splash/wall", Backdrop, root).Covering(24, 12, SpriteFit.Tiled);
         var caption = Widgets.WorldTitle(root, "Caption", "games for rainy days", 1200, 120, 50, Sign - 1);
-        var burst = new SceneObject("Burst", root).Add(new ParticleEmitter(Droplets()) { Order = Sign - 2, PlaysOnStart = false });
+        var burst = new SceneObject("Burst", root)
+            .Add(new ParticleEmitter(Droplets()) { Order = Sign - 2, PlaysOnStart = false });
         var hanger = new SceneObject("Hanger", root).With(
             new Body { Kind = BodyKind.Kinematic, GravityScale = 2 },
             new BoxCollider { Size = new Vector2(7.8f, 4.2f) },
             new HingeJoint { Anchor = Nail });
+        var shader = Material.Load("splash/drops");
         new SceneObject("Logo", hanger).With(
-            new SpriteRenderer { Sprite = Sprite.Require("splash/maker"), Material = Material.Load("splash/drops"), Order = Sign },
+            new SpriteRenderer { Sprite = Sprite.Require("splash/maker"), Material = shader, Order = Sign },
             new Speaker { Clip = Sound.Clip(Cue.Logo), Mute = !Sound.AllowEffect() },
             new VelkLogo
             {
-                drops = [new(-1, 1), new(3, -1), new(1, 1.1f), new(-1, -1.1f), new(3, 1), new(-3, -1), new(1, -1), new(-3, 1.1f)],
+                drops = [.. DropPlaces.Select(place => new VelkLogo.Drop(place.X, place.Y))],
                 particleSystem = burst,
                 websiteAnimation = Curve.Smooth((0, 0), (0.5f, 0.86f), (0.72f, 1.07f), (1, 1)),
                 website = caption.Transform,
@@ -58,8 +63,10 @@ public sealed class SplashScene : IScene
     {
         var appear = Curve.Linear((0.78f, 0), (0.8f, 1));
         var spot = new SceneObject("Culprit", root).At(0, 0.4f).With(
-            new Animator(new AnimationClip("Appear", 2).Track("", Channel.ScaleX, appear).Track("", Channel.ScaleY, appear)));
-        Pictures.Create("ui/rays", Backdrop + 1, spot).Scaled(1.2f).Tinted(Palette.Gold.WithAlpha(0.5f)).With(new Sway { Spin = -14 });
+            new Animator(
+                new AnimationClip("Appear", 2).Track("", Channel.ScaleX, appear).Track("", Channel.ScaleY, appear)));
+        Pictures.Create("ui/rays", Backdrop + 1, spot).Scaled(1.2f).Tinted(Palette.Gold.WithAlpha(0.5f))
+            .With(new Sway { Spin = -14 });
         DuckPicture.Looking(new DuckLooks { Hair = 1 }, 0, spot).Acting(ActingList.stand).WithShadow().Scaled(1.35f);
     }
 

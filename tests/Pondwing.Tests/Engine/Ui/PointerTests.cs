@@ -32,7 +32,9 @@ public sealed class PointerTests : UiTest
         var button = NewButton(Root);
         switch (obstacle)
         {
-            case "a cover that lets the pointer through": Box(Root, 300, 300, new Image { TakesPointer = false }); break;
+            case "a cover that lets the pointer through":
+                Box(Root, 300, 300, new Image { TakesPointer = false });
+                break;
             case "a lower canvas": Canvas.Create("Lower", -1).Owner.Add<Image>(); break;
             case "a clear cover": Box(Root, 300, 300, new Image { Colour = Colour.Clear }); break;
             case "a higher canvas": Canvas.Create("Higher", 1).Owner.Add<Image>(); break;
@@ -123,7 +125,8 @@ public sealed class PointerTests : UiTest
         Assert.Equal((far, 1), (Selection.Current, clicks));
     }
 
-    private SceneObject NewButton(SceneObject parent) => Box(parent, 100, 100, new Image(), new Button { Clicked = () => clicks++ });
+    private SceneObject NewButton(SceneObject parent) =>
+        Box(parent, 100, 100, new Image(), new Button { Clicked = () => clicks++ });
 
     private sealed class Ear : Component, IPointerListener, ISelectionListener
     {
