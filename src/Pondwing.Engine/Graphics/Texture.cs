@@ -5,6 +5,8 @@ namespace Pondwing.Engine.Graphics;
 /// <summary>A picture: an SVG file, plain pixels, or what a camera sees.</summary>
 public abstract class Texture
 {
+    private Rect? paintedArea;
+
     private protected Texture(Vector2 size) => Size = size;
 
     /// <summary>In pixels; for an SVG file, in the units of its view box.</summary>
@@ -13,6 +15,11 @@ public abstract class Texture
     public int Width => Scalar.Nearest(Size.X);
 
     public int Height => Scalar.Nearest(Size.Y);
+
+    /// <summary>
+    /// The smallest rectangle around all that is not clear, from the bottom left. It is measured once.
+    /// </summary>
+    public Rect PaintedArea => paintedArea ??= MeasurePaintedArea();
 
     /// <summary>The picture at a resource path; a missing one is logged and gives null.</summary>
     public static Texture? Load(string path) => VectorTexture.Open(path);
@@ -32,5 +39,23 @@ public abstract class Texture
     {
         var scale = painter.PixelScale * Vector2.Abs(area.Size) / part.Size;
         painter.DrawImage(ImageFor(MathF.Max(scale.X, scale.Y)), Size, part, area, tint);
+    }
+
+    private Rect MeasurePaintedArea()
+    {
+        using var copy = ReadPixels();
+        using var bitmap = SKBitmap.FromImage(copy.Image);
+        var pixels = bitmap.Pixels;
+        Rect? painted = null;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i].Alpha > 0)
+            {
+                var pixel = new Rect(i % Width, Height - 1 - (i / Width), 1, 1);
+                painted = painted?.Union(pixel) ?? pixel;
+            }
+        }
+
+        return painted ?? new Rect(Vector2.Zero, Size);
     }
 }

@@ -17,6 +17,10 @@ public static class SceneCatalogue
         scenes.Add<AdScene>(AdManager.adSceneName);
 
         // Ducks and shops
+        scenes.Add<Data.DuckSelectScene>(Data.DuckSelectScene.Name);
+        scenes.Add<Data.DuckSelectScene>(Data.DuckSelectScene.ManagementName);
+        scenes.Add<Data.DuckCreationScene>(Data.DuckCreationScene.Name);
+        scenes.Add<Data.ShopScene>(Data.ShopScene.Name);
 
         // Training
         foreach (int town in Enumerable.Range(1, Minigames.TrainingGames.MasterTown))

@@ -1,4 +1,5 @@
 using Pondwing.Game.Data;
+using Pondwing.Game.Look;
 using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Tests.Data;
@@ -107,7 +108,8 @@ public sealed class DuckPictureTests : GameTest
     public void ADuckComesBackFromJson()
     {
         Hatch();
-        var (duck, _, looks) = Started(DuckSaveDataToJson.newDuckByJson(DuckSaveDataToJson.createJson(), "1", "friend"));
+        var json = DuckSaveDataToJson.createJson();
+        var (duck, _, looks) = Started(DuckSaveDataToJson.newDuckByJson(json, "1", "friend"));
         Player.RunSeconds(0.3f);
 
         Assert.Equal(("friend1", "Ada", 4), (duck.Name, looks.currentSelectName, looks.currentSelectHat));
@@ -125,6 +127,18 @@ public sealed class DuckPictureTests : GameTest
         }
 
         Assert.DoesNotContain(Player.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void APortraitShowsTheDuckAndNothingOfTheScenery()
+    {
+        Camera.Create();
+        Scenery.Backdrop(AreaTheme.OfTown(1));
+        var portrait = DuckPicture.Looking(new DuckLooks()).OnScreen(Widgets.Overlay(), 0, 0);
+        Player.RunFrames();
+
+        var view = portrait.Require<Image>().Texture!;
+        Assert.InRange(view.PaintedArea.Width / view.Width, 0.5f, 0.65f);
     }
 
     private static void Hatch()

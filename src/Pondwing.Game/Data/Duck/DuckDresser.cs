@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Data;
 
-/// <summary>A component that changes the parts of one duck picture: the picture's own, or a screen with a preview.</summary>
+/// <summary>
+/// A component that changes the parts of one duck picture: the picture's own, or a screen with a preview.
+/// </summary>
 public abstract class DuckDresser : Component
 {
     public SceneObject eyeFront = null!, eyeBack = null!, hair = null!, body = null!;

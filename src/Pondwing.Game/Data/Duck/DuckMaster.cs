@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Data;
 
-/// <summary>The template of every duck picture: its joints, its parts and the components that bring it to life.</summary>
+/// <summary>
+/// The template of every duck picture: its joints, its parts and the components that bring it to life.
+/// </summary>
 public static class DuckMaster
 {
     public const string Path = Art + "_pref/DuckMaster";

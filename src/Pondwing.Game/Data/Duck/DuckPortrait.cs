@@ -11,9 +11,14 @@ public static class DuckPortrait
     private const int MostStudios = 100;
     private const int ViewPixels = 512;
 
+    /// <summary>A layer of its own keeps out the backdrop, which fills the view of any camera.</summary>
+    private const int Layer = 29;
+
     private static int studios;
 
-    /// <summary>Puts a duck from <see cref="DuckPicture"/> on a screen, and gives back the rectangle that shows it.</summary>
+    /// <summary>
+    /// Puts a duck from <see cref="DuckPicture"/> on a screen, and gives back the rectangle that shows it.
+    /// </summary>
     /// <param name="x">Where its feet are, in pixels from the parent's centre.</param>
     /// <param name="y">The height of its soles, likewise.</param>
     /// <param name="scale">At 1 the duck is 230 pixels high without a hat.</param>
@@ -23,12 +28,17 @@ public static class DuckPortrait
     {
         var view = new RenderTexture(ViewPixels, ViewPixels);
         var studio = new SceneObject(cameraName).At(studios++ % MostStudios * StudioSpacing, StudioY);
-        studio.Add(new Camera { HalfHeight = HalfHeight, Background = Colour.Clear, Target = view });
+        studio.Add(
+            new Camera { HalfHeight = HalfHeight, Background = Colour.Clear, Layers = 1u << Layer, Target = view });
         duck.SetParent(studio, keepWorldPose: false);
-        duck.At(0, -ViewAboveDuck);
+        foreach (var part in duck.At(0, -ViewAboveDuck).SelfAndDescendants())
+        {
+            part.Layer = Layer;
+        }
 
         var portrait = SceneObject.WithRectangle(cameraName + " View", parent);
-        portrait.Rectangle.Pivot = new Vector2(0.5f, 0.5f - ((ViewAboveDuck + DuckPicture.FeetDepth) / (2 * HalfHeight)));
+        var soles = HalfHeight - ViewAboveDuck - DuckPicture.FeetDepth;
+        portrait.Rectangle.Pivot = new Vector2(0.5f, soles / (2 * HalfHeight));
         portrait.Rectangle.Size = new Vector2(2 * HalfHeight * Sprite.UnitPixels * scale);
         portrait.Rectangle.AnchoredPosition = new Vector2(x, y);
         return portrait.With(new Image { Sprite = new Sprite(view), TakesPointer = false });

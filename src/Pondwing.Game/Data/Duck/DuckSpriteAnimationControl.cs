@@ -30,7 +30,9 @@ public sealed partial class DuckSpriteAnimationControl : Component
 
     public Animator Animator => Owner.Require<Animator>();
 
-    /// <summary>Asks a duck to play a state some number of times, or with 0 for ever. Safe to call every frame.</summary>
+    /// <summary>
+    /// Asks a duck to play a state some number of times, or with 0 for ever. Safe to call every frame.
+    /// </summary>
     public static void setPlay(SceneObject duck, ActingList state, int count)
     {
         var control = duck.Require<DuckSpriteAnimationControl>();

@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Data;
 
-/// <summary>Gives a duck picture its looks: a roster slot's, a bystander's, fixed ones or some received as JSON.</summary>
+/// <summary>
+/// Gives a duck picture its looks: a roster slot's, a bystander's, fixed ones or some received as JSON.
+/// </summary>
 public sealed partial class DuckSpriteManagement : DuckDresser
 {
     /// <summary>The looks source of a random bystander.</summary>
@@ -12,7 +14,9 @@ public sealed partial class DuckSpriteManagement : DuckDresser
     private const string JsonSource = "19999";
     private const float NoRebuild = 99;
 
-    /// <summary>Where the looks come from at the start: a roster slot "0" to "5", or one of the sources above.</summary>
+    /// <summary>
+    /// Where the looks come from at the start: a roster slot "0" to "5", or one of the sources above.
+    /// </summary>
     public string saveIndex = "npc";
 
     /// <summary>Added to the drawing order of the parts at the start, and again at each rebuild.</summary>

@@ -98,7 +98,8 @@ internal static class DuckClips
         var clip = new AnimationClip(name, seconds, loops);
         foreach (var (path, channel, value) in Tracks)
         {
-            clip.Track(path, channel, Curve.Smooth([.. motion.Keys.Select(key => (key.Time / seconds, value(key.Pose)))]));
+            var points = motion.Keys.Select(key => (key.Time / seconds, value(key.Pose)));
+            clip.Track(path, channel, Curve.Smooth([.. points]));
         }
 
         return clip;

@@ -18,7 +18,9 @@ internal sealed record DuckMotion(IReadOnlyList<(float Time, DuckPose Pose)> Key
             .Select(phase => (phase * seconds, poseAt(phase))),
     ]);
 
-    /// <summary>Swings between -1 and 1 once as the phase goes from 0 to 1; a lag makes a part follow through.</summary>
+    /// <summary>
+    /// Swings between -1 and 1 once as the phase goes from 0 to 1; a lag makes a part follow through.
+    /// </summary>
     public static float Swing(float phase, float lag = 0) => MathF.Sin((phase - lag) * MathF.Tau);
 
     /// <summary>Rises from 0 to 1 and drops back, with the sharp landing of a hop.</summary>

@@ -2,7 +2,9 @@ using static Pondwing.Game.Data.DuckMotion;
 
 namespace Pondwing.Game.Data;
 
-/// <summary>The duck's acting, for the story and for celebrations. Each of these can be repeated without a jerk.</summary>
+/// <summary>
+/// The duck's acting, for the story and for celebrations. Each of these can be repeated without a jerk.
+/// </summary>
 internal static class StoryMotions
 {
     public static DuckMotion Wave => Cycle(1.2f, t => new(

@@ -1,0 +1,185 @@
+using Pondwing.Game.Data;
+using Pondwing.Tools.Bots;
+
+namespace Pondwing.Tests.Data;
+
+public sealed class DuckScreenTests : GameTest
+{
+    private const int EggPrice = 50;
+    private const int HatPrice = 30;
+
+    private static string[] Names => [.. DuckCreator.duckGroupData.Select(DuckLooks.SavedName)];
+
+    [Fact]
+    public void ATeamIsHatchedDressedAndChangedByPointerAndKeysAndSurvivesARestart()
+    {
+        CoinSystem.coins = 500;
+        (DuckCreation.firstCreate, DuckCreation.backScene) = (true, ShopScene.Name);
+        DuckCreation.colorToDuck = new Colour(255, 255, 255, 255);
+        Player.Load(DuckCreationScene.Name);
+        Assert.Null(Sight.Find("Shop_Button"));
+        Player.ChooseItem("Stripes");
+        Player.Click("Plate 4");
+        Player.CreateDuck("<b>Sir Quackington", "Lashes", "Tuft");
+
+        Player.Buy("Straw Hat");
+        Player.PickDuck(0);
+        BackOutOf("Bluebell Egg", DuckCreationScene.Name, "CANCEL");
+        BackOutOf("Dungarees", DuckSelectScene.Name, "BACK");
+        foreach (var name in new[] { "Bo", "Cy", "Di", "Ed", "Flo" })
+        {
+            Player.Buy("Bluebell Egg");
+            Player.CreateDuck(name);
+        }
+
+        BackOutOf("Clover Egg", DuckSelectScene.Name, "BACK");
+        Player.Buy("Clover Egg");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        ClickAll("Duck Slot 2", "delete", "KEEP", "Duck Slot 3", "BDeleteSlot3", "B Okay Replace");
+        Player.CreateDuck("Gus");
+
+        Player.Restart();
+        Player.Load(DuckSelectScene.Name);
+        Assert.Equal(["<b>Sir Quack", "Bo", "Di", "Ed", "Flo", "Gus"], Names);
+        Assert.Equal(500 - HatPrice - (6 * EggPrice), CoinSystem.balance());
+        Assert.Equal("255,255,255,1", Preferences.GetString("duckData1_bodycolor"));
+        Assert.True(Shown(0) is { currentSelectHat: 2, currentSelectHair: 1 });
+        Assert.True(Shown(0) is { currentSelectEye: 2, currentSelectTexture: 2 });
+        Assert.Equal(0xea / 255f, Shown(0).currentSelecttextureColor.R, 0.001f);
+        Assert.True(Shown(5) is { currentSelectTexture: 3, currentSelectBodyColor: { R: 1, G: < 0.7f } });
+    }
+
+    [Fact]
+    public void ThePriceOfAnUnconfirmedPurchaseIsBackAfterARestart()
+    {
+        Player.Open(ShopScene.Name, () => CoinSystem.coins = 100);
+        Player.Buy("Straw Hat");
+        Assert.Equal(100 - HatPrice, CoinSystem.balance());
+
+        Player.Restart();
+        Assert.Equal(100, CoinSystem.balance());
+    }
+
+    [Fact]
+    public void WhatCannotBePaidForIsNotBought()
+    {
+        // This balance is shown, and compared, as the hat's full price.
+        Player.Open(ShopScene.Name, () => Preferences.SetFloat(CoinSystem.BalanceKey, HatPrice - 0.4f));
+        Player.ChooseItem("Straw Hat");
+        Player.ChooseItem("Bluebell Egg");
+        Assert.Null(Sight.Find("buy"));
+
+        Player.Buy("Straw Hat");
+        Player.RunSeconds(2);
+        Assert.Equal((ShopScene.Name, 0), (Stage.SceneName, CoinSystem.coinInPocket));
+    }
+
+    [Fact]
+    public void ANameThatIsTakenIsRefusedAndTheFirstNameIsProposedOnlyUntilUsed()
+    {
+        Player.Open(DuckCreationScene.Name);
+        Player.Click("create");
+        Assert.Equal("Diru", TextOf("Name Field/Text"));
+        Player.EnterName("pIP");
+        Assert.Equal("You can't use this name.", TextOf("DuplicateName"));
+        Player.Type("s");
+        Assert.Equal("", TextOf("DuplicateName"));
+        Player.EnterName("diru");
+        Player.Click("okay create");
+        Player.RunUntilScene(ShopScene.Name);
+
+        Player.Load(DuckCreationScene.Name);
+        Player.Click("create");
+        Assert.Contains(TextOf("Name Field/Text"), XMLStringTable.getID("name")!.line);
+    }
+
+    [Fact]
+    public void OnlyThePickedDuckTriesAnItemOnAndNewHairTakesTheHatOff()
+    {
+        Player.Open(ShopScene.Name);
+        Player.Buy("Bob");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        ClickAll("Duck Slot 1", "Duck Slot 2", "Duck Slot 2", "Duck Slot 6");
+        Assert.Equal((1, 6), (Shown(0).currentSelectHair, Shown(1).currentSelectHair));
+
+        Player.Click("select");
+        Assert.True(DuckLooks.Saved("2") is { Hair: 6, Hat: 0 });
+    }
+
+    [Fact]
+    public void ChoosingADuckHandsItsSlotOn()
+    {
+        Player.Open(DuckSelectScene.Name);
+        Player.PickDuck(2);
+        Player.RunUntilScene(DuckManagement.nextScene);
+        Assert.Equal(("2", "3"), (DuckManagement.selectSaveIndex, AccessData.currentDuckId));
+    }
+
+    [Fact]
+    public void EveryDuckButTheLastCanBeDeleted()
+    {
+        Player.Open(ShopScene.Name);
+        Player.Click("MY DUCKS");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        ClickAll("Duck Slot 1", "delete");
+        Player.RunUntilScene(DuckSelectScene.ManagementName);
+        ClickAll("Duck Slot 2", "BDeleteSlot2", "B Okay Replace");
+        Player.RunSeconds(2);
+        Player.Click("Duck Slot 1");
+
+        Assert.Equal(["Marigold"], Names);
+        Assert.Equal(["Duck Slot 1", "back"], Sight.Buttons().Select(button => button.Owner.Name));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    [InlineData(7, true)]
+    public void EveryItemOfAShopCanBeTriedOnAndTheCrownComesWithTheStorysEnd(int shop, bool hasEnded)
+    {
+        Player.Open(ShopScene.Name, () =>
+        {
+            (ShopManagement.shopNumber, CoinSystem.coins) = (shop, 1000);
+            if (hasEnded)
+            {
+                Preferences.SetString(StoryEnd.Key, "yes");
+            }
+        });
+        Assert.DoesNotContain("Not Found", TextOf("Header") + TextOf("Detail"), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(hasEnded, Stage.Find("Champion's Crown_Button") is not null);
+        AssertTextsFit();
+
+        foreach (var item in Stage.FindComponents<ShopItemButton>())
+        {
+            Player.ChooseItem(item.header);
+            Assert.Equal((item.detail, true), (TextOf("Detail"), Sight.Find("buy") is not null));
+            AssertTextsFit();
+        }
+
+        Assert.DoesNotContain(Player.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    private static void AssertTextsFit() =>
+        Assert.Empty(Stage.FindComponents<Label>().Where(label => label.Overflows).Select(label => label.Text));
+
+    private static string TextOf(string path) => Stage.Require(path).Require<Label>().Text;
+
+    private static DuckSpriteManagement Shown(int slot) =>
+        Stage.Require($"DuckMaster{slot}").Require<DuckSpriteManagement>();
+
+    private void ClickAll(params string[] names) => Array.ForEach(names, Player.Click);
+
+    private void BackOutOf(string item, string screen, string button)
+    {
+        var before = CoinSystem.balance();
+        Player.Buy(item);
+        Player.RunUntilScene(screen);
+        Assert.True(CoinSystem.balance() < before);
+        Player.Click(button);
+        Assert.Equal(before, CoinSystem.balance());
+    }
+}
