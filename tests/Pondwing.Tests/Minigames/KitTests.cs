@@ -53,7 +53,8 @@ public sealed class KitTests : EngineTest
             .Select(tile => tile.Require<Renderer>().Bounds).ToList();
         Assert.InRange(tiles.Count, 3, 5);
         Assert.True(tiles[0].Left <= camera.View.Left && tiles[^1].Right >= camera.View.Right);
-        Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.Equal(pair.First.Right, pair.Second.Left, tolerance: 0.001f));
+        Assert.All(tiles.Zip(tiles.Skip(1)),
+            pair => Assert.Equal(pair.First.Right, pair.Second.Left, tolerance: 0.001f));
     }
 
     [Fact]

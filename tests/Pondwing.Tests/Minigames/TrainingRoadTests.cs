@@ -64,5 +64,6 @@ public sealed class TrainingRoadTests : GameTest
         TrainingGames.All.Select(game => game.Skill).Distinct().ToDictionary(skill => skill, AccessData.GetXp);
 
     private static void AssertAllTextsRead() => Assert.All(
-        Stage.FindComponents<Label>(), label => Assert.False(label.Overflows || label.Text.Contains("Not Found"), label.Text));
+        Stage.FindComponents<Label>(),
+        label => Assert.False(label.Overflows || label.Text.Contains("Not Found"), label.Text));
 }

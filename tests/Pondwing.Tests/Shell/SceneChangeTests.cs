@@ -107,7 +107,8 @@ public sealed class SceneChangeTests : EngineTest
     {
         ConnectAdverts();
         List<string> outcomes = [];
-        void Ask(string who) => AdManager.ShowRewarded(() => outcomes.Add(who + " won"), () => outcomes.Add(who + " lost"));
+        void Ask(string who) =>
+            AdManager.ShowRewarded(() => outcomes.Add(who + " won"), () => outcomes.Add(who + " lost"));
 
         Ask("early");
         adverts.IsRewardedAvailable = true;

@@ -30,7 +30,8 @@ public static class MinigameBalance
     {
         var bot = (MinigameBot)BotCatalogue.For(scene)!;
         var played = Enumerable.Range(seed * runs, runs).Select(n => MinigameRun.Play(scene, n)).ToList();
-        float idle = Enumerable.Range(seed, IdleRuns).Average(n => MinigameRun.Play(scene, n, new IdleBot()).Experience);
+        float idle = Enumerable.Range(seed, IdleRuns)
+            .Average(n => MinigameRun.Play(scene, n, new IdleBot()).Experience);
 
         float minutes = played.Sum(run => run.Seconds) / 60;
         float pace = played.Sum(run => run.Experience) / minutes, coins = played.Sum(run => run.Coins) / minutes;

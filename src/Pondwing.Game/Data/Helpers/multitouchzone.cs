@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Data;
 
-/// <summary>A rectangle of an overlay canvas that holds on to one finger, so that several can be used at once.</summary>
+/// <summary>
+/// A rectangle of an overlay canvas that holds on to one finger, so that several can be used at once.
+/// </summary>
 public sealed class multitouchzone : Component
 {
     private const long NoFinger = -1;

@@ -5,7 +5,9 @@ namespace Pondwing.Game.Data;
 /// <summary>The looks of the whole roster as a JSON text, for showing a player's ducks somewhere else.</summary>
 public static partial class DuckSaveDataToJson
 {
-    /// <summary>Reloads the roster and writes a record for each of the six slots, empty where there is no duck.</summary>
+    /// <summary>
+    /// Reloads the roster and writes a record for each of the six slots, empty where there is no duck.
+    /// </summary>
     public static string createJson()
     {
         DuckCreator.loadData();

@@ -13,7 +13,9 @@ public static partial class AccessData
         ("town1", 1), ("town2", 1), ("town3", 1), ("town4", 1), ("town5", 1), ("town6", 1),
     ];
 
-    /// <summary>The loaded scene's multiplier; 1 for a scene without a row, which sets its pace by its score rate.</summary>
+    /// <summary>
+    /// The loaded scene's multiplier; 1 for a scene without a row, which sets its pace by its score rate.
+    /// </summary>
     public static float xpMultiplier =>
         xpMultipliers.FirstOrDefault(row => row.Scene == Stage.SceneName, (Scene: "", Multiplier: 1)).Multiplier;
 }

@@ -38,7 +38,9 @@ public static partial class AccessData
     /// <summary>What the current duck's level in a skill is worth in a race.</summary>
     public static float getAttVal(string skill) => getAttVal(LevelOf(skill), skill);
 
-    /// <summary>What a level is worth in a race: a speed that rises, or for jumping and wits a handicap that falls.</summary>
+    /// <summary>
+    /// What a level is worth in a race: a speed that rises, or for jumping and wits a handicap that falls.
+    /// </summary>
     public static float getAttVal(int level, string skill) => skill switch
     {
         Skill.run or Skill.fly or Skill.swim or Skill.climb => AtLevel(level, untrained: 2.05f, best: 6.5f),

@@ -29,7 +29,9 @@ public static class XMLStringTable
         }
     }
 
-    /// <summary>A line of an entry, or a notice that there is no such entry; null without a table or that line.</summary>
+    /// <summary>
+    /// A line of an entry, or a notice that there is no such entry; null without a table or that line.
+    /// </summary>
     public static string? getLine(string id, int line)
     {
         if (rawdata is null)

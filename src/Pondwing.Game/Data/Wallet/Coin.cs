@@ -11,7 +11,8 @@ public static class Coin
     public const float Radius = 0.4f;
 
     /// <summary>A spinning coin, worth 1, that the object named <paramref name="collector"/> picks up.</summary>
-    public static SceneObject Create(string name, SceneObject? parent = null, string collector = "Player", int order = 5)
+    public static SceneObject Create(
+        string name, SceneObject? parent = null, string collector = "Player", int order = 5)
     {
         var coin = new SceneObject(name, parent).Tagged("Coin").With(
             new CircleCollider { Radius = Radius, IsTrigger = true },

@@ -3,7 +3,9 @@ namespace Pondwing.Game.Minigames;
 /// <summary>A background whose tiles are clones of template objects, sorted by depth.</summary>
 public class AnimationBG_SVG : TiledBackground<SceneObject>
 {
-    /// <summary>Layers 2 to 4 follow the camera by fixed shares and layer 1 stands, instead of moving by speed.</summary>
+    /// <summary>
+    /// Layers 2 to 4 follow the camera by fixed shares and layer 1 stands, instead of moving by speed.
+    /// </summary>
     public bool cameraMove;
 
     protected virtual float DepthOf(int layerGroup) => OfLayer(layerGroup, 10, 12, 13, 14);

@@ -75,8 +75,8 @@ public sealed class ResultScene : IScene
     {
         canvas.Dialog(minigame_endscene.CapNotice, 980, 440, out var window).At(minigame_endscene.NoticeAway);
         window.Heading("Heading", "TOP OF THE CLASS", 800);
-        window.Text(
-            "Text", "Your duck has learnt all that this trainer can teach. Time to show it in the races!", 840, 240, 32);
+        const string Notice = "Your duck has learnt all that this trainer can teach. Time to show it in the races!";
+        window.Text("Text", Notice, 840, 240, size: 32);
         window.Button("Okay", "OKAY", Tone.Green, result.capok).AtFoot();
     }
 }

@@ -4,7 +4,9 @@ using Pondwing.Game.World;
 
 namespace Pondwing.Game.Minigames;
 
-/// <summary>The result of a minigame: banks its coins and runs the experience gauge through the levels gained.</summary>
+/// <summary>
+/// The result of a minigame: banks its coins and runs the experience gauge through the levels gained.
+/// </summary>
 public sealed partial class minigame_endscene : Component
 {
     public const string CapNotice = "Reaching Level Cap";

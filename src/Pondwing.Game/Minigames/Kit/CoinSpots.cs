@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>A template has coins at several spots, its children "c1", "c2" and so on. A clone keeps one at most.</summary>
+/// <summary>
+/// A template has coins at several spots, its children "c1", "c2" and so on. A clone keeps one at most.
+/// </summary>
 public static class CoinSpots
 {
     /// <summary>Draws the spot to keep, counted from 1; 0 when the chance, in percent, loses.</summary>

@@ -27,7 +27,9 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     /// <summary>Gives the display the score and the coins picked up.</summary>
     protected void HandOver() => MinigameInformationUI.Show(score);
 
-    /// <summary>Counts an armed end down and runs it. True while it is armed, when the game should do no more.</summary>
+    /// <summary>
+    /// Counts an armed end down and runs it. True while it is armed, when the game should do no more.
+    /// </summary>
     protected bool CountDownToEnd(float deltaTime)
     {
         if (allowGameover && (delayGameOver -= deltaTime) < 0)

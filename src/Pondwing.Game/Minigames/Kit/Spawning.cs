@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>Clones the templates that a scene keeps out of view. A clone keeps its template's other coordinates.</summary>
+/// <summary>
+/// Clones the templates that a scene keeps out of view. A clone keeps its template's other coordinates.
+/// </summary>
 public static class Spawning
 {
     public static SceneObject CloneAtX(this SceneObject template, float x, SceneObject? container = null) =>

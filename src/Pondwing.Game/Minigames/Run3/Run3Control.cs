@@ -5,7 +5,9 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.Run3;
 
-/// <summary>The running duck: makes the move that the player asks for, and falls when an obstacle wants another.</summary>
+/// <summary>
+/// The running duck: makes the move that the player asks for, and falls when an obstacle wants another.
+/// </summary>
 public sealed class Run3Control : Component
 {
     // The values of the status. A move has the number of the obstacle type that it passes.

@@ -3,7 +3,9 @@ using static Pondwing.Game.Minigames.Run3.Run3Control;
 
 namespace Pondwing.Game.Minigames.Run3;
 
-/// <summary>Builds the five obstacle templates, "obst1" to "obst5". Each of the first four wears its move's sign.</summary>
+/// <summary>
+/// Builds the five obstacle templates, "obst1" to "obst5". Each of the first four wears its move's sign.
+/// </summary>
 internal static class Run3Obstacles
 {
     /// <summary>The width of the region in which the duck must be making the right move.</summary>
@@ -47,7 +49,9 @@ internal static class Run3Obstacles
         Pictures.Create($"{Art}hoop_{MoveNames[move - 1]}_front", BeforeDuck, picture).At(0, height);
     }
 
-    /// <summary>A template with its region, its sign and its coin spots; the result is the holder of its pictures.</summary>
+    /// <summary>
+    /// A template with its region, its sign and its coin spots; the result is the holder of its pictures.
+    /// </summary>
     private static SceneObject Obstacle(int move, float coinY, float signY)
     {
         var obstacle = Template(move, new Vector2(0, 2), RegionWidth);

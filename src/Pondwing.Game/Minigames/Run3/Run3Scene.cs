@@ -17,7 +17,9 @@ public sealed class Run3Scene : IScene
     private const float DuckSpeed = 5;
     private const float FloorWidth = 16;
 
-    /// <summary>A jump or a slide carries the duck 5.5 units, so even the closest obstacles can be taken in turn.</summary>
+    /// <summary>
+    /// A jump or a slide carries the duck 5.5 units, so even the closest obstacles can be taken in turn.
+    /// </summary>
     private const float ClosestGap = 5.8f;
 
     /// <summary>100 experience a minute, after the scene's multiplier and the seconds that the end takes.</summary>

@@ -22,7 +22,9 @@ public sealed class DialogTrainerRead : Component
 
     public static string GetSkillName() => TrainingGames.TitleOf(Stage.SceneName);
 
-    /// <summary>Shows the current duck's level in a skill against the cap, and notes whether it is still below.</summary>
+    /// <summary>
+    /// Shows the current duck's level in a skill against the cap, and notes whether it is still below.
+    /// </summary>
     public static void ShowLevel(string skill)
     {
         int level = AccessData.LevelOf(skill);

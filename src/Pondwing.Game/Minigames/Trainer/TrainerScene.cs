@@ -4,7 +4,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.Minigames;
 
-/// <summary>A town's trainer: a board of the games taught there, and the trainer, who explains the chosen one.</summary>
+/// <summary>
+/// A town's trainer: a board of the games taught there, and the trainer, who explains the chosen one.
+/// </summary>
 public sealed class TrainerScene(int town) : IScene
 {
     private const float GroundY = -3.6f;
@@ -39,7 +41,8 @@ public sealed class TrainerScene(int town) : IScene
         board.Caption(DialogTrainerRead.LevelText, "", 500, 56, size: 27).At(-236, 338);
         board.Gauge("Gauge", Palette.Green, 450, barName: DialogTrainerRead.LevelGauge).At(255, 336);
         AddCards(board.Group("Games", CardArea.X, CardArea.Y).At(0, -36));
-        board.Button(selecttrain.BackButton, "BACK", Tone.Orange, icon: Icon.Left).AtFoot(-250).Owner.Add<selecttrain>();
+        board.Button(selecttrain.BackButton, "BACK", Tone.Orange, icon: Icon.Left).AtFoot(-250)
+            .Owner.Add<selecttrain>();
         board.Button(selecttrain.TrainButton, "TRAIN!", Tone.Green, width: 340, icon: Icon.Play).AtFoot(250)
             .Owner.Add<selecttrain>();
     }

@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>The arcade's menu: makes the buttons "Canvas/1" to "Canvas/30" load the games of its list at once.</summary>
+/// <summary>
+/// The arcade's menu: makes the buttons "Canvas/1" to "Canvas/30" load the games of its list at once.
+/// </summary>
 public sealed class selectminigamescene : Component
 {
     public const string Scene = "Arcade";
@@ -24,7 +26,8 @@ public sealed class selectminigamescene : Component
     /// <param name="sa">The button's name, which is its number.</param>
     public void buttonclick(string sa)
     {
-        if (NumberText.TryParse(sa, out int number) && minigamelist[number - 1] is { Length: > 0 } game && Stage.Load(game))
+        if (NumberText.TryParse(sa, out int number)
+            && minigamelist[number - 1] is { Length: > 0 } game && Stage.Load(game))
         {
             lastPlayed = game;
         }

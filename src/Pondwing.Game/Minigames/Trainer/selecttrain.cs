@@ -5,7 +5,9 @@ using Pondwing.Game.World;
 
 namespace Pondwing.Game.Minigames;
 
-/// <summary>A button of the trainer screen. Its statics carry the choice to the minigame and the result scene.</summary>
+/// <summary>
+/// A button of the trainer screen. Its statics carry the choice to the minigame and the result scene.
+/// </summary>
 public sealed class selecttrain : Component
 {
     public const string TrainButton = "B Train";

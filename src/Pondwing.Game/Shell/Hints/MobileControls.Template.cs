@@ -31,7 +31,10 @@ public sealed partial class MobileControls
             {
                 size = new(Screen.DefaultWidth, LineWidth),
             },
-            new(GraphicType.lineVertical, Sprite.Require("controls/line")) { size = new(LineWidth, Screen.DefaultHeight) },
+            new(GraphicType.lineVertical, Sprite.Require("controls/line"))
+            {
+                size = new(LineWidth, Screen.DefaultHeight),
+            },
         ];
         return SceneObject.WithRectangle(Template).With(
             new Canvas { Order = 50 }, new CanvasScaler(), new MobileControls { graphics = graphics });

@@ -43,8 +43,9 @@ public sealed partial class MobileControls : Component
     {
         var graphic = graphics.First(entry => entry.graphicType == graphicType);
         var image = SceneObject.WithRectangle("Image", Owner)
-            .At(Owner.Require<Canvas>().ViewportToCanvasPosition(viewportPosition))
-            .With(new Image { Sprite = graphic.sprite, KeepAspect = graphic.size.X == ArrowSize, TakesPointer = false });
+            .At(Owner.Require<Canvas>().ViewportToCanvasPosition(viewportPosition));
+        bool isArrow = graphic.size.X == ArrowSize;
+        image.Add(new Image { Sprite = graphic.sprite, KeepAspect = isArrow, TakesPointer = false });
         image.Rectangle.Size = graphic.size;
         image.Transform.SetRotation(graphic.rotation);
         image.Transform.SetScaleX(graphic.flipX ? -1f : 1f);

@@ -29,7 +29,9 @@ public sealed class Transition : Component
     private bool isAwaitingAd;
     private bool isLeaving;
 
-    /// <summary>Whether a change is under way. The pointer reaches nothing meanwhile, so no click counts twice.</summary>
+    /// <summary>
+    /// Whether a change is under way. The pointer reaches nothing meanwhile, so no click counts twice.
+    /// </summary>
     public static bool isTransitioning
     {
         get;

@@ -2,7 +2,9 @@ using Pondwing.Game.Minigames;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>The bot of a minigame: it closes the tutorial, then plays. Having one puts a game into the balance.</summary>
+/// <summary>
+/// The bot of a minigame: it closes the tutorial, then plays. Having one puts a game into the balance.
+/// </summary>
 public abstract class MinigameBot : Bot
 {
     /// <summary>Whether the game has coins to pick up.</summary>

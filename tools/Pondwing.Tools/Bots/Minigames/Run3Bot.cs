@@ -2,10 +2,14 @@ using Pondwing.Game.Minigames.Run3;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Presses each obstacle's key on the way up to it, and now and then the wrong one, more so when hurried.</summary>
+/// <summary>
+/// Presses each obstacle's key on the way up to it, and now and then the wrong one, more so when hurried.
+/// </summary>
 public sealed class Run3Bot : MinigameBot
 {
-    /// <summary>How far before an obstacle's middle a move should begin: the middle of the stretch that passes.</summary>
+    /// <summary>
+    /// How far before an obstacle's middle a move should begin: the middle of the stretch that passes.
+    /// </summary>
     private const float TakeOff = 2.6f;
 
     private const float CalmSlip = 0.002f, HurriedSlip = 0.035f;
