@@ -56,9 +56,13 @@ public sealed class TrainerScene(int town) : IScene
         float labelHeight = isMaster ? 36 : 56;
 
         XMLStringTable.Read(ReadTutorial.NameTable);
-        foreach (var (index, game) in TrainingGames.OfferedIn(town).Index())
+        var games = TrainingGames.OfferedIn(town).ToList();
+        foreach (var (index, game) in games.Index())
         {
-            var place = isMaster ? new Vector2(game.Town - 1, game.Rank - 1) : new Vector2(index % 2, index / 2);
+            bool isAloneInRow = index % 2 == 0 && index == games.Count - 1;
+            var place = isMaster
+                ? new Vector2(game.Town - 1, game.Rank - 1)
+                : new Vector2(isAloneInRow ? 0.5f : index % 2, index / 2);
             var card = area.Tile(game.ButtonName, size.X, size.Y).Owner.With(new selecttrain())
                 .At((((place + new Vector2(0.5f)) * cell) - (CardArea / 2)).FlipY());
             card.Picture("IM", MinigameFrame.PictureOf(game.Scene), size.X - 36, size.Y - labelHeight - 30)
