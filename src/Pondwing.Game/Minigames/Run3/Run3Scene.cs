@@ -46,7 +46,7 @@ public sealed class Run3Scene : IScene
             slideSpeed = 5.7f,
             jumpSpeed = 3,
             exp = ScorePerStep,
-            chanceSpawnCoins = 36,
+            chanceSpawnCoins = 30,
             distanceObstacleMin = ClosestGap,
             distanceObstacleMax = 12,
             decreaseDistance = 0.45f,
