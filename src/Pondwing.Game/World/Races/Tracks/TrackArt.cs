@@ -1,0 +1,89 @@
+using Pondwing.Game.Look;
+
+namespace Pondwing.Game.World;
+
+/// <summary>Draws the parts of a track in its area's own way.</summary>
+public sealed class TrackArt(AreaTheme theme)
+{
+    /// <summary>Racers are half-size ducks, so the area's pictures are shown smaller too.</summary>
+    public const float Scale = 0.72f;
+
+    public const int FixtureOrder = -50;
+
+    private const int SignOrder = Scenery.GroundOrder - 10;
+    private const float LavaBelowBank = 1.1f;
+    private const float BackWallBelowBank = 0.45f;
+
+    private static readonly Colour Shade = Colour.Hex(0x6c6078);
+
+    public static ParticleStyle Spray => new(Sprite.Require("race/droplet"))
+    {
+        Burst = 10,
+        Life = (0.35f, 0.55f),
+        Speed = (2.5f, 5),
+        Heading = (45, 125),
+        Scale = (0.4f, 0.8f),
+        Acceleration = new(0, -14),
+    };
+
+    public void Ground(List<Vector2> points) => Terrain("Ground", points, theme.Fill, theme.Edge, Scenery.GroundOrder);
+
+    /// <summary>Faces the ground with rock from a cliff's top corner inward, to the right or the left.</summary>
+    public void Cliff(Vector2 corner, float inward)
+    {
+        var (left, right) = (MathF.Min(corner.X, corner.X + inward), MathF.Max(corner.X, corner.X + inward));
+        var bottom = corner.Y - (2 * Course.GapDepth);
+        Terrain(
+            "Cliff", [new(left, bottom), new(left, corner.Y), new(right, corner.Y), new(right, bottom)], theme.Wall,
+            theme.Edge, Scenery.GroundOrder + 1);
+    }
+
+    public void Chute(List<Vector2> points) => Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 2);
+
+    /// <summary>What racers climb a wall by.</summary>
+    public void Holds(Vector2 foot, float height)
+    {
+        var kind = theme.Area switch
+        {
+            Area.Grassland or Area.Swamp => "vine",
+            Area.City or Area.Volcano => "ladder",
+            _ => "rope",
+        };
+        Pictures.Create($"race/climb_{kind}", FixtureOrder).At(foot).Scaled(Scale)
+            .Covering(0.8f, height / Scale, SpriteFit.Tiled);
+    }
+
+    /// <summary>In front of the racers, so that it hides a swimmer's legs.</summary>
+    public void Water(Rect gap, float surface)
+    {
+        Fixture("slipway", gap.Max, scale: 1);
+        Scenery.Water(theme, surface, gap.Left, gap.Right, Course.GapDepth, RaceTemplates.FrontOrder - 1);
+    }
+
+    public void Chasm(Rect gap)
+    {
+        Scenery.Tiles(theme.Wall, gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, SignOrder).Tinted(Shade);
+        if (theme.Area == Area.Volcano)
+        {
+            Scenery.Lava(gap.Top - LavaBelowBank, gap.Left, gap.Right, Course.GapDepth);
+        }
+    }
+
+    public void Sign(string kind, Vector2 foot) => Pictures.Create($"race/sign_{kind}", SignOrder).At(foot).Scaled(Scale);
+
+    public SceneObject Fixture(string picture, Vector2 foot, float scale = 0.85f) =>
+        Pictures.Create($"race/{picture}", FixtureOrder).At(foot).Scaled(scale);
+
+    private static Sprite Shrunk(string picture) => Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
+
+    private static void Terrain(string name, List<Vector2> points, string? fill, string edge, int order) =>
+        new SceneObject(name).Add(new PathTerrain
+        {
+            Points = points,
+            Fill = fill is null ? null : Shrunk(fill),
+            Edge = Shrunk(edge),
+            OutlineWidth = 0.07f * Scale,
+            IsSolid = false,
+            Order = order,
+        });
+}
