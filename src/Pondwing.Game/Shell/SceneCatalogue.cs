@@ -34,6 +34,9 @@ public static class SceneCatalogue
         // Towns
 
         // Races
+        World.Tracks.AddScenes(scenes);
+        scenes.Add<World.RaceResultScene>(World.RaceResultScene.Name);
+        scenes.Add<World.BossRaceScene>(World.BossRaceScene.Name);
 
         // Story
 

@@ -17,5 +17,16 @@ public static class TemplateCatalogue
         // Training
 
         // World
+        [World.Countdown.Template] = World.Countdown.Build,
+        [World.Countdown.EndTemplate] = World.Countdown.BuildEnd,
+        [World.RaceDisplay.Template] = World.RaceDisplay.Build,
+        [World.RaceDisplay.CoverTemplate] = World.RaceDisplay.BuildCover,
+        [World.RaceTemplates.Racer] = World.RaceTemplates.BuildRacer,
+        [World.RaceTemplates.Splash] = World.RaceTemplates.BuildSplash,
+        [World.RaceTemplates.Boost] = World.RaceTemplates.BuildBoost,
+        [World.RaceTemplates.WarpAura] = World.RaceTemplates.BuildWarpAura,
+        [World.RaceTemplates.WarpFlash] = World.RaceTemplates.BuildWarpFlash,
+        [World.RacePlayerClass.RacerTemplate] = World.RaceTemplates.BuildRacer,
+        [World.RacePlayerClass.PictureTemplate] = World.RaceTemplates.BuildTestPicture,
     };
 }
