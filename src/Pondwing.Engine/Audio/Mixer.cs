@@ -25,9 +25,9 @@ public sealed class Mixer
 
     /// <summary>Starts a sound, as soon as it has been rendered.</summary>
     /// <param name="clip">What to play.</param>
-    /// <param name="fader">How to play it.</param>
+    /// <param name="settings">How to play it.</param>
     /// <param name="owner">Whoever may adjust or stop it later. Without one it runs to its end.</param>
-    public void Play(SoundClip clip, Fader fader, object? owner = null)
+    public void Play(SoundClip clip, MixSettings settings, object? owner = null)
     {
         var rendering = clip.Render();
         lock (gate)
@@ -36,7 +36,7 @@ public sealed class Mixer
             for (var i = 0; i < Slots; i++)
             {
                 // Five coins picked up in one frame should not be five times as loud.
-                if (owner is null && playbacks[i].IsAboutToPlay(rendering) && playbacks[i].Fader == fader)
+                if (owner is null && playbacks[i].IsAboutToPlay(rendering) && playbacks[i].Settings == settings)
                 {
                     return;
                 }
@@ -46,7 +46,7 @@ public sealed class Mixer
 
             if (free >= 0)
             {
-                playbacks[free] = new Playback(rendering, fader, owner);
+                playbacks[free] = new Playback(rendering, settings, owner);
             }
         }
     }
@@ -71,8 +71,8 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Changes how an owner's sound is heard, or with no fader fades it out for good.</summary>
-    internal void Adjust(object owner, Fader? fader)
+    /// <summary>Changes how an owner's sound is heard, or with no settings fades it out for good.</summary>
+    internal void Adjust(object owner, MixSettings? settings)
     {
         lock (gate)
         {
@@ -83,9 +83,9 @@ public sealed class Mixer
                     continue;
                 }
 
-                if (fader is Fader wanted)
+                if (settings is MixSettings wanted)
                 {
-                    playback.Fader = wanted;
+                    playback.Settings = wanted;
                 }
                 else
                 {

@@ -15,17 +15,17 @@ internal struct Playback
     private float right;
     private bool stopping;
 
-    public Playback(Task<short[]> rendering, Fader fader, object? owner)
+    public Playback(Task<short[]> rendering, MixSettings settings, object? owner)
     {
         this.rendering = rendering;
-        Fader = fader;
+        Settings = settings;
         Owner = owner;
 
         // A loop begins in the middle of its own echo, so it fades in.
-        (left, right) = fader.Loop ? (0, 0) : (fader.Left, fader.Right);
+        (left, right) = settings.Loop ? (0, 0) : (settings.Left, settings.Right);
     }
 
-    public Fader Fader { get; set; }
+    public MixSettings Settings { get; set; }
 
     public object? Owner { get; private set; }
 
@@ -52,8 +52,8 @@ internal struct Playback
 
         var samples = rendering.Result;
         var frames = samples.Length / 2;
-        (float wantedLeft, float wantedRight) = stopping ? (0, 0) : (Fader.Left, Fader.Right);
-        float speed = Fader.Pitch > 0 ? Fader.Pitch : 0;
+        (float wantedLeft, float wantedRight) = stopping ? (0, 0) : (Settings.Left, Settings.Right);
+        float speed = Settings.Pitch > 0 ? Settings.Pitch : 0;
         for (var i = 0; i + 1 < stereo.Length && position < frames; i += 2)
         {
             var frame = (int)position;
@@ -64,7 +64,7 @@ internal struct Playback
             stereo[i] += float.Lerp(samples[2 * frame], samples[2 * next], share) * left / short.MaxValue;
             stereo[i + 1] += float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], share) * right / short.MaxValue;
             position += speed;
-            if (Fader.Loop && position >= frames)
+            if (Settings.Loop && position >= frames)
             {
                 position %= frames;
             }

@@ -6,7 +6,7 @@ namespace Pondwing.Engine.Audio;
 /// </summary>
 public sealed class Speaker : Component
 {
-    private Fader fader = new(Volume: 1);
+    private MixSettings settings = new(Volume: 1);
 
     [NotCloned]
     private SoundClip? playing;
@@ -18,18 +18,18 @@ public sealed class Speaker : Component
     public SoundClip? Clip { get; set; }
 
     /// <summary>From 0 to 1; other values are clamped.</summary>
-    public float Volume { get => fader.Volume; set => Set(fader with { Volume = Math.Clamp(value, 0, 1) }); }
+    public float Volume { get => settings.Volume; set => Set(settings with { Volume = Math.Clamp(value, 0, 1) }); }
 
     /// <summary>The playing speed; 2 is an octave up and half as long.</summary>
-    public float Pitch { get => fader.Pitch; set => Set(fader with { Pitch = Math.Max(value, 0) }); }
+    public float Pitch { get => settings.Pitch; set => Set(settings with { Pitch = Math.Max(value, 0) }); }
 
     /// <summary>From -1 (left) to 1 (right).</summary>
-    public float Pan { get => fader.Pan; set => Set(fader with { Pan = Math.Clamp(value, -1, 1) }); }
+    public float Pan { get => settings.Pan; set => Set(settings with { Pan = Math.Clamp(value, -1, 1) }); }
 
-    public bool Loop { get => fader.Loop; set => Set(fader with { Loop = value }); }
+    public bool Loop { get => settings.Loop; set => Set(settings with { Loop = value }); }
 
     /// <summary>A muted speaker plays on unheard.</summary>
-    public bool Mute { get => fader.Mute; set => Set(fader with { Mute = value }); }
+    public bool Mute { get => settings.Mute; set => Set(settings with { Mute = value }); }
 
     public bool IsPlaying
     {
@@ -53,7 +53,7 @@ public sealed class Speaker : Component
         if (Clip is not null && CanSound)
         {
             (playing, position, positionTakenAt) = (Clip, 0, Clock.ExactUnscaledTime);
-            Mixer.Current?.Play(Clip, fader, this);
+            Mixer.Current?.Play(Clip, settings, this);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class Speaker : Component
     {
         if (CanSound)
         {
-            Mixer.Current?.Play(clip, fader with { Volume = Volume * volume, Loop = false });
+            Mixer.Current?.Play(clip, settings with { Volume = Volume * volume, Loop = false });
         }
     }
 
@@ -74,15 +74,15 @@ public sealed class Speaker : Component
 
     protected override void OnDisable() => Stop();
 
-    private void Set(Fader wanted)
+    private void Set(MixSettings wanted)
     {
-        if (wanted != fader)
+        if (wanted != settings)
         {
             CatchUp();
-            fader = wanted;
+            settings = wanted;
             if (playing is not null)
             {
-                Mixer.Current?.Adjust(this, fader);
+                Mixer.Current?.Adjust(this, settings);
             }
         }
     }

@@ -39,6 +39,11 @@ public static class SceneCatalogue
         scenes.Add<World.BossRaceScene>(World.BossRaceScene.Name);
 
         // Story
+        scenes.Add<World.OpeningScene>(World.OpeningScene.Name);
+        scenes.Add<World.TutorialRaceScene>(World.TutorialRaceScene.Name);
+        scenes.Add<World.TalkScene>(World.TalkScene.Name);
+        scenes.Add<World.BoxScene>(World.BoxScene.Name);
+        scenes.Add<World.EndingScene>(World.EndingScene.Name);
 
         return scenes;
     }

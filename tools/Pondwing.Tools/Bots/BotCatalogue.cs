@@ -10,6 +10,8 @@ public static class BotCatalogue
         "Run3" => new Run3Bot(),
 
         // Races and story
+        "cutscene_opening" or "cutscene_town6" or "cutscene_ending" => new PageTurnerBot(),
+        "TutorialRace" => new TutorialRaceBot(),
 
         _ => null,
     };

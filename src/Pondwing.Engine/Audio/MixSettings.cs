@@ -6,7 +6,7 @@ namespace Pondwing.Engine.Audio;
 /// <param name="Pan">From -1 (left) to 1 (right).</param>
 /// <param name="Loop">Whether it starts again at its end.</param>
 /// <param name="Mute">Whether it runs on unheard.</param>
-public readonly record struct Fader(float Volume, float Pitch = 1, float Pan = 0, bool Loop = false, bool Mute = false)
+public readonly record struct MixSettings(float Volume, float Pitch = 1, float Pan = 0, bool Loop = false, bool Mute = false)
 {
     internal float Left => Gain * Share(1 - Pan);
 
