@@ -15,7 +15,7 @@ public sealed class TrainerScene(int town) : IScene
     private static readonly Vector2 CardArea = new(972, 640);
 
     private static readonly string[] TrainerNames =
-        ["Coach Clover", "Marlo", "Captain Hootle", "Bergit", "Pounce", "Master Cinder"];
+        ["Coach Clover", "Marlo", "Captain Hootle", "Bergit", "Pounce", "Master Basalt"];
 
     public void Build()
     {
