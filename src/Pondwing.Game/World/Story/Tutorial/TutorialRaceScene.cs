@@ -54,7 +54,7 @@ public sealed class TutorialRaceScene : IScene
             food = food,
             DragButton = handle,
             enegy = EnergyBar(canvas),
-            countDown = Templates.Spawn("Countdown", camera.Owner).At(0, 0, 1),
+            countDown = Templates.Spawn(Countdown.Template, camera.Owner).At(0, 0, 1),
             fader = new SceneObject("fader").With(StoryPage.Blackout()).Add<Fader>(),
         });
     }
