@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Pondwing.Game.Shell;
+
 namespace Pondwing.Tools.Verbs;
 
 /// <summary>A verb's command line: plain words, and options that each take one value.</summary>
@@ -46,6 +49,14 @@ internal sealed class Arguments
                 : throw new UsageException($"{name} takes numbers."))
             .DefaultIfEmpty(fallback),
     ];
+
+    /// <summary>The scenes whose names match "--only REGEX", or all of them.</summary>
+    public List<string> Scenes()
+    {
+        var wanted = new Regex(All("--only").LastOrDefault() ?? "");
+        var scenes = SceneCatalogue.Create().Names.Where(name => wanted.IsMatch(name)).ToList();
+        return scenes.Count > 0 ? scenes : throw new UsageException("No scene matches --only.");
+    }
 
     /// <summary>Writes each "--set KEY=TEXT" into the save.</summary>
     public void ApplyToSave()

@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
 using Pondwing.Desktop;
-using Pondwing.Game.Shell;
 using Pondwing.Tools.Benchmark;
 
 namespace Pondwing.Tools.Verbs;
@@ -27,8 +25,7 @@ internal sealed class BenchVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        var wanted = new Regex(arguments.All("--only").LastOrDefault() ?? "");
-        var scenes = SceneCatalogue.Create().Names.Where(name => wanted.IsMatch(name)).ToList();
+        var scenes = arguments.Scenes();
         var startUp = StartUpTimer.Milliseconds();
         using var window = new GameWindow();
 

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-using Pondwing.Game.Shell;
 using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Verbs;
@@ -17,9 +15,8 @@ internal sealed class GalleryVerb : IVerb
     public bool Run(Arguments arguments)
     {
         var folder = arguments.Word(0);
-        var wanted = new Regex(arguments.All("--only").LastOrDefault() ?? "");
         var seconds = arguments.Numbers("--at", DefaultSeconds)[0];
-        var scenes = SceneCatalogue.Create().Names.Where(name => wanted.IsMatch(name)).ToList();
+        var scenes = arguments.Scenes();
         using var trouble = new TroubleWatch();
         foreach (var (index, group) in scenes.Chunk(ScenesPerSheet).Index())
         {
