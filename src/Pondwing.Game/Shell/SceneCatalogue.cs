@@ -32,6 +32,10 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Run3.Run3Scene>("Run3");
 
         // Towns
+        World.TownScene.AddAll(scenes);
+        scenes.Add<World.MapScene>(World.MapScene.Name);
+        scenes.AddAlias(World.MapScene.Alias, World.MapScene.Name);
+        scenes.Add<World.DeveloperScene>(World.DeveloperScene.Name);
 
         // Races
         World.Tracks.AddScenes(scenes);

@@ -23,4 +23,11 @@ public sealed partial class ScrollByPointer
 
         Transition.ToScene(scene);
     }
+
+    /// <summary>Opens the map, and unlike a <see cref="maplinkto"/> keeps the town's saved position.</summary>
+    public void mapClick()
+    {
+        maplinkto.backTo = Stage.SceneName;
+        LoadLevel(MapScene.Name);
+    }
 }

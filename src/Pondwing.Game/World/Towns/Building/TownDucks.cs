@@ -1,0 +1,41 @@
+using Pondwing.Game.Data;
+using static Pondwing.Game.World.TownLayout;
+
+namespace Pondwing.Game.World;
+
+/// <summary>Puts the player's ducks into a town's street.</summary>
+internal static class TownDucks
+{
+    /// <summary>The friction of feet and street: a duck that stops walking stands within half a unit.</summary>
+    public const float Grip = 2.5f;
+
+    private const float Scale = 0.62f;
+    private const float FeetDepth = DuckPicture.FeetDepth * Scale;
+    private const float FootRadius = 0.4f;
+    private const float GrabRadius = 0.75f;
+
+    private static readonly float[] Places = [2, -2.5f, 5, -5, 0, 7];
+
+    public static void Build(SceneObject front)
+    {
+        PhysicsWorld.SetLayersCollide(DuckLayer, DuckLayer, false);
+        DuckCreator.loadData();
+
+        // They start in the part of the town that the player comes back to.
+        var isReturn = Preferences.GetString(TownProgress.LastTown, "") == Stage.SceneName;
+        var middle = isReturn ? -ScrollByPointer.townposition.X : 0;
+        for (var slot = 0; slot < TownObjects.Ducks.Count && DuckCreator.hasIndexSave(slot); slot++)
+        {
+            var place = new Vector2(middle + Places[slot], Floor + FeetDepth);
+            var picture = DuckPicture.InSlot(slot, DuckOrder + slot, front).Scaled(Scale).At(place);
+            var duck = new SceneObject(TownObjects.Ducks[slot], front) { Tag = TownObjects.DuckTag, Layer = DuckLayer };
+            duck.At(place.X, place.Y, DuckDepth).With(
+                new Body { FreezeRotation = true, Continuous = true },
+                new CircleCollider { Radius = FootRadius, Offset = new(0, FootRadius - FeetDepth), Friction = Grip },
+                new CircleCollider { Radius = GrabRadius, IsTrigger = true },
+                new ScrollByPointer(),
+                new townDuckAI(),
+                new AttachImage { image = picture });
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Pondwing.Game.Shell;
+
+namespace Pondwing.Game.World;
+
+public sealed partial class ScrollByPointer
+{
+    private const float HiddenPageScale = 0.00001f;
+    private const float WalkthroughEasing = 1f / 32;
+
+    /// <summary>The step of the first town's walkthrough, which is over from <see cref="maxstep"/> on.</summary>
+    public static int tutstep;
+
+    public static int maxstep = 11;
+
+    /// <summary>Where the front layer goes for each page.</summary>
+    private static readonly float[] WalkthroughStops = [-5, -5, 10, 10, -30, -15, -15, -15, -15, -15];
+
+    private SceneObject[] pages = [];
+    private bool isWalkthroughClosed;
+
+    public static bool IsInWalkthrough => tutstep < maxstep;
+
+    /// <summary>Counts a release in the first town; true while the walkthrough wants it for itself.</summary>
+    private static bool TurnPage()
+    {
+        if (currenttown != 1 || ++tutstep >= maxstep)
+        {
+            return false;
+        }
+
+        Sound.Play(Cue.Pop);
+        return true;
+    }
+
+    private void StartWalkthrough()
+    {
+        tutstep = currenttown == 1 && !Preferences.HasKey(TownProgress.WalkthroughSeen) ? 0 : maxstep;
+        pages = [.. Enumerable.Range(1, WalkthroughStops.Length).Select(TownObjects.Page).Select(Stage.Find).OfType<SceneObject>()];
+        Array.ForEach(pages, page => page.Scaled(HiddenPageScale));
+    }
+
+    private void RunWalkthrough()
+    {
+        if (tutstep < maxstep - 1)
+        {
+            pages[tutstep].Scaled(1);
+            Transform.SetLocalPosX(Scalar.Blend(Transform.LocalPosition.X, WalkthroughStops[tutstep], WalkthroughEasing));
+            return;
+        }
+
+        tutstep = maxstep;
+        if (!isWalkthroughClosed)
+        {
+            isWalkthroughClosed = true;
+            Preferences.SetString(TownProgress.WalkthroughSeen, "OK");
+            Array.ForEach(pages, page => page.Scaled(0));
+        }
+    }
+}
