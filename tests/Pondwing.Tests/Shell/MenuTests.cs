@@ -6,6 +6,29 @@ namespace Pondwing.Tests.Shell;
 
 public sealed class MenuTests : GameTest
 {
+    [Theory]
+    [InlineData(false, "town3", "cutscene_opening")]
+    [InlineData(true, null, "town1")]
+    [InlineData(true, "town3", "town3")]
+    [InlineData(true, "UI Setting", "town1")]
+    [InlineData(true, "town9", "town1")]
+    public void PlayLeadsToTheOpeningOrTheLastTown(bool hasDuck, string? town, string expected)
+    {
+        if (hasDuck)
+        {
+            DuckCreator.saveToPreferences();
+        }
+
+        if (town is not null)
+        {
+            Preferences.SetString("town", town);
+        }
+
+        OpenMenu();
+        Player.Click("PLAY");
+        Player.RunUntilScene(expected);
+    }
+
     [Fact]
     public void ASwitchedOffSoundStaysOffAfterARestart()
     {
