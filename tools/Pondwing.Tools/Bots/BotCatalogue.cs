@@ -12,6 +12,7 @@ public static class BotCatalogue
         // Races and story
         "cutscene_opening" or "cutscene_town6" or "cutscene_ending" => new PageTurnerBot(),
         "TutorialRace" => new TutorialRaceBot(),
+        _ when Game.World.Tracks.Of(scene) is not null => new RaceBot(),
 
         _ => null,
     };

@@ -22,6 +22,7 @@ internal sealed class BalanceVerb : IVerb
 
         int runs = Math.Max(1, arguments.Whole("--runs", DefaultRuns));
         int faults = MinigameBalance.Report(scenes, arguments.Seed, runs, Console.Out);
+        faults += RaceBalance.Report(scenes, arguments.Seed, Console.Out);
 
         Console.WriteLine(faults == 0 ? "in balance" : $"{faults} out of balance");
         return faults == 0;

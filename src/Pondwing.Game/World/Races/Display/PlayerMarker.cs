@@ -14,7 +14,7 @@ public sealed class PlayerMarker : Component
 
     protected override void OnStart()
     {
-        player = Stage.FindComponents<PlayerClass>().First(racer => racer.IsPlayer);
+        player = PlayerClass.FindPlayer();
         arrow = new SceneObject("Player Marker");
         Pictures.Create("race/you", RaceTemplates.FrontOrder, arrow).Scaled(0.55f)
             .With(new Sway { Drift = new(0, 0.05f), Period = 0.8f });

@@ -1,4 +1,5 @@
 using Pondwing.Game.Look;
+using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
@@ -17,6 +18,8 @@ public static class RaceDisplay
     public const string EnergyPanel = "Out of Energy Panel";
     public const float ParkedY = -800;
     public const float FullBar = 100;
+
+    private const int HintFrames = 720;
 
     public static SceneObject Build()
     {
@@ -38,6 +41,7 @@ public static class RaceDisplay
         var hint = canvas.Pill("Boost Hint", 690, 68).Pin(Alignment.Bottom, 0, 14);
         hint.Symbol(Icon.Mouse, 72).Pin(Alignment.Left, 16, 6);
         hint.Caption("Text", "CLICK TO BOOST! It costs energy.", 570, 44, 24).At(34, 3);
+        hint.Add(new DestroyAfterDelay { delay = HintFrames });
         canvas.IconButton("Quit", Icon.Home, Tone.Orange, buttons.townClick).Pin(Alignment.TopRight, 30, 20);
 
         canvas.Dialog(QuitPanel, 860, 380, out var quit).At(0, ParkedY);

@@ -21,6 +21,8 @@ public sealed partial class PlayerClass
     /// <summary>The value of the red bar that trails the energy bar.</summary>
     public float redval = RaceDisplay.FullBar;
 
+    public static float BoostCost => (AccessData.getMaxEn() * BoostCostPercent / 100) + BoostCostExtra;
+
     private static Slider? Bar(string name) => Stage.Find(name)?.Get<Slider>();
 
     private void FillEnergy()
@@ -56,7 +58,7 @@ public sealed partial class PlayerClass
         duck.en -= Clock.Delta;
         if (boost > UnpaidBoost)
         {
-            var cost = (most * BoostCostPercent / 100) + BoostCostExtra;
+            var cost = BoostCost;
             var canPay = duck.en > cost;
             (duck.en, boost) = canPay ? (duck.en - cost, FullBoost) : (duck.en, 1);
             Sound.Play(canPay ? Cue.Boost : Cue.Denied);

@@ -68,6 +68,8 @@ public sealed partial class PlayerClass : Component
     /// <summary>The racer that a collider belongs to, if any.</summary>
     public static PlayerClass? Of(Collider collider) => collider.Owner.Tag == Tag ? collider.Owner.Get<PlayerClass>() : null;
 
+    public static PlayerClass FindPlayer() => Stage.FindComponents<PlayerClass>().First(racer => racer.IsPlayer);
+
     public void Play(ActingList state, int count = 0) => setPlay(picture, state, count);
 
     protected override void OnStart() => (fly, drop) = (true, true);

@@ -18,6 +18,10 @@ public sealed class RaceResultScene : IScene
     private const int StepsOrder = 10;
     private const int ConfettiOrder = 20;
 
+    // The scenery is endless, and must stay out of the portraits that are taken far to the left.
+    private const int SceneryLayer = 1;
+    private const float GroundReach = 20;
+
     private static readonly float[] StepHeights = [240, 200, 170, 140, 140, 140];
 
     /// <summary>The places from left to right, with the winner in the middle.</summary>
@@ -31,9 +35,9 @@ public sealed class RaceResultScene : IScene
             ?? AreaTheme.OfTown(ScrollByPointer.currenttown);
         Sound.Music(theme.Tune);
         Camera.Create();
-        Scenery.Backdrop(theme, GroundY);
-        Scenery.Props(theme, GroundY);
-        Scenery.Ground(theme, GroundY);
+        Scenery.Backdrop(theme, GroundY).Owner.Layer = SceneryLayer;
+        Scenery.Props(theme, GroundY).Owner.Layer = SceneryLayer;
+        Scenery.Ground(theme, GroundY, -GroundReach, GroundReach);
         BuildSteps(Widgets.Underlay("Steps", StepsOrder));
 
         var canvas = Widgets.Overlay();
@@ -62,8 +66,13 @@ public sealed class RaceResultScene : IScene
         foreach (var place in Standing)
         {
             var view = new RenderTexture(PortraitPixels, PortraitPixels);
-            new SceneObject($"Camera ({place})")
-                .Add(new Camera { HalfHeight = PortraitHalfHeight, Background = Colour.Clear, Target = view });
+            new SceneObject($"Camera ({place})").Add(new Camera
+            {
+                HalfHeight = PortraitHalfHeight,
+                Background = Colour.Clear,
+                Layers = ~(1u << SceneryLayer),
+                Target = view,
+            });
             if (Array.IndexOf(shown, place) is var column and >= 0)
             {
                 BuildStep(canvas, place, (column - ((shown.Length - 1) / 2f)) * (StepWidth - 8), view, place < finishers);

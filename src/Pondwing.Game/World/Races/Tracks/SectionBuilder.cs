@@ -92,7 +92,7 @@ public sealed class SectionBuilder(Course course, TrackArt art)
     {
         var top = Announce("glide");
         var foot = course.Go(0, -drop);
-        art.Cliff(top, -WallTop);
+        art.Cliff(top, -Approach);
 
         // Far enough out that the racer is clear of the cliff, whose touch would end the flight at once.
         var takeOff = foot + new Vector2((2 * RaceTemplates.RacerRadius) + ThinZone, 0);

@@ -1,11 +1,12 @@
 namespace Pondwing.Game.World;
 
-/// <summary>The tower in which the rivals wait above the player, on trapdoors that drop at the start.</summary>
+/// <summary>The tower in which the rivals wait above the player, on trapdoors that snap back at the start.</summary>
 public sealed class StartingTower : Component
 {
     private const float HingeX = -0.72f;
-    private const float SwingSeconds = 0.15f;
-    private const float Headroom = 0.3f;
+    private const float OpeningSeconds = 0.1f;
+    private const float OpenWidth = 0.15f;
+    private const float Headroom = 0.15f;
 
     private readonly List<SceneObject> doors = [];
 
@@ -24,7 +25,7 @@ public sealed class StartingTower : Component
     {
         foreach (var door in doors)
         {
-            door.Turned(Scalar.Blend(0, -90, -RunChecker.delaystart / SwingSeconds));
+            door.Scaled(Scalar.Blend(1, OpenWidth, -RunChecker.delaystart / OpeningSeconds), 1);
         }
     }
 }

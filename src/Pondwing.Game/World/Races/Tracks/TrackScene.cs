@@ -9,7 +9,7 @@ namespace Pondwing.Game.World;
 public sealed class TrackScene(Track track) : IScene
 {
     private const float ViewHalfHeight = 4.3f;
-    private const float ViewBehindStart = 4.5f;
+    private const float ViewBehindStart = 5.4f;
     private const float ViewPastFinish = 6;
 
     /// <summary>Level ground after the start and before the finish.</summary>
@@ -65,7 +65,7 @@ public sealed class TrackScene(Track track) : IScene
             finish with { X = finish.X + RaceTemplates.RacerRadius }, new RunChecker(), new ZoneEffect(Cue.Cheer, Confetti()));
         art.Fixture("finish", finish);
         art.Fixture("finish_line", finish);
-        AddCrowd(new Vector2(-2.9f, 0), facing: 1);
+        AddCrowd(new Vector2(-3.1f, 0), facing: 1);
         AddCrowd(finish + new Vector2(3.6f, 0), facing: -1);
     }
 

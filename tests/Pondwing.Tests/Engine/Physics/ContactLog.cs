@@ -1,4 +1,4 @@
-namespace Pondwing.Tests.Physics;
+namespace Pondwing.Tests.Engine.Physics;
 
 /// <summary>Writes down what physics and the pointer tell its object, leaving out immediate repeats.</summary>
 internal sealed class ContactLog : Component

@@ -1,4 +1,4 @@
-namespace Pondwing.Tests.Physics;
+namespace Pondwing.Tests.Engine.Physics;
 
 public sealed class PhysicsTests : EngineTest
 {

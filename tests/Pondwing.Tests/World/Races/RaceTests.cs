@@ -1,0 +1,176 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.World;
+using Pondwing.Tools.Preparations;
+
+namespace Pondwing.Tests.World.Races;
+
+public sealed class RaceTests : GameTest
+{
+    private const float WholeRace = 80;
+
+    [Fact]
+    public void TheHoldFillsTheEnergyAndABoostIsPaidForOncePerTap()
+    {
+        Player.Open("track1_1", () => AccessData.setEn(3));
+        var (racer, full) = (PlayerClass.FindPlayer(), AccessData.getMaxEn());
+        Player.Click(Screen.Size / 2);
+        Player.RunUntil(() => RunChecker.delaystart <= -1);
+        Assert.Equal(full - 2, racer.Values.en, 0.1f);
+
+        Player.Click(Screen.Size / 2);
+        Player.Click(Screen.Size / 2);
+
+        Assert.True(racer.Body.Velocity.X > 1.3f * racer.Values.run);
+        Assert.Equal(full + (2 * RunChecker.delaystart) - ((full * 0.2f) + 10), racer.Values.en, 0.1f);
+    }
+
+    [Fact]
+    public void TheQuitPanelFreezesTheRaceAndItsBoostUntilCancelled()
+    {
+        Player.Open("track1_1");
+        Player.RunSeconds(7);
+        Player.Click(Screen.Size / 2);
+        Player.Click("Quit");
+        var racer = PlayerClass.FindPlayer();
+        var paused = (racer.Body.Position, racer.Values.en, raceui.racespeedup);
+
+        Player.RunSeconds(2);
+        Assert.Equal(paused, (racer.Body.Position, racer.Values.en, raceui.racespeedup));
+
+        Player.Click("RACE ON");
+        Player.RunUntilScene(RaceResultScene.Name, WholeRace);
+    }
+
+    [Theory]
+    [InlineData("track2_1", true, "town2")]
+    [InlineData("track2_1", false, "town2")]
+    [InlineData("track6_0", true, "town5")]
+    [InlineData("track6_0", false, "town5")]
+    public void LeavingEarlyLeadsToATownThatRuns(string track, bool quits, string town)
+    {
+        Player.Open(track, () => AccessData.energyLevel = 0);
+        if (quits)
+        {
+            Player.Click("Quit");
+        }
+
+        Player.RunUntil(() => Clock.Scale == 0, WholeRace);
+        Player.Click(quits ? "LEAVE" : "OK");
+        Player.RunUntilScene(town);
+
+        Assert.Equal((1, false, !quits), (Clock.Scale, raceres.boss, Preferences.HasKey("tutolose")));
+    }
+
+    [Theory]
+    [InlineData("boost")]
+    [InlineData("UIx")]
+    [InlineData("Out of Energy Panel")]
+    public void NoNameBreaksARace(string name)
+    {
+        Player.Open("track1_1", () => Preferences.SetString(DuckCreator.LooksKey(AccessData.currentDuckId, "_name"), name));
+
+        Player.PlayUntilScene(RaceResultScene.Name, WholeRace);
+
+        Assert.Equal("1ST", Text("Text Position"));
+    }
+
+    [Fact]
+    public void ARacerCountsOnceAndTheRaceEndsEightSecondsAfterTheWinner()
+    {
+        Player.Open("track1_1", () => tournamentducksetting.CurrentRacers[1].run = 30);
+        Player.RunUntil(() => RunChecker.delayend > 0, WholeRace);
+        var winner = Stage.FindComponents<PlayerClass>().Single(racer => racer.stand);
+        winner.Body.Position -= new Vector2(3, 0);
+        Player.RunFrames(2);
+        winner.Body.Position += new Vector2(3, 0);
+
+        Player.RunSeconds(7.5f);
+        Assert.NotNull(Stage.Find(Countdown.EndTemplate));
+        Player.RunUntilScene(RaceResultScene.Name, 2);
+
+        Assert.Single(RunChecker.ducllist!, picture => picture is not null);
+        Assert.Equal(("?", "LOOKS LIKE YOU WERE TOO SLOW!"), (Text("Text Position"), Text("Text Result")));
+        Assert.False(Preferences.HasKey("town1Quest1"));
+    }
+
+    [Theory]
+    [InlineData("key2 150", "", 150, "2")]
+    [InlineData("key2 150", "key2 town1QuestC2", 120, "-1")]
+    [InlineData("ticket1", "ticket1", 0, "-1")]
+    [InlineData("itemiden,count", "", 0, "-1")]
+    public void AWonQuestGrantsItsRewards(string rewards, string owned, int coins, string presentKey)
+    {
+        Player.Open(RaceResultScene.Name, () =>
+        {
+            itemlist.items = rewards.Split(' ');
+            Array.ForEach(owned.Split(' '), key => Preferences.SetString(key, "ok"));
+        });
+
+        Assert.Equal(SeasonedPlayer.Coins + coins, CoinSystem.balance());
+        Assert.Equal((coins > 0, presentKey), (Stage.Find("Coin Reward") is not null, raceres.presentkey));
+        Assert.Equal("pass", Preferences.GetString("town1Quest2"));
+    }
+
+    [Fact]
+    public void ATournamentRunsEachTeamMembersRaceInTurn()
+    {
+        Player.Open("track1_4", () =>
+        {
+            DuckManagement.selectSaveIndex = tournamentMultiduck.NoDuckPicked;
+            TournamentDuckImageMove.duckindex = [1, 2, 1];
+            AccessData.currentDuckId = DuckCreator.duckGroupData[1];
+            (AccessData.runLevel, AccessData.energyLevel) = (18, 40);
+        });
+
+        foreach (var next in (string[])["track1_5", "track1_6"])
+        {
+            Player.RunUntilScene(RaceResultScene.Name, WholeRace);
+            Player.Click("Continue");
+            Player.RunUntilScene(next);
+        }
+
+        Player.RunUntilScene(RaceResultScene.Name, WholeRace);
+        Assert.Equal([true, false, true], tournamentducksetting.teamrank.Select(place => place == 1));
+        Assert.Equal(SeasonedPlayer.Coins, CoinSystem.balance());
+    }
+
+    [Theory]
+    [InlineData(6, "town6")]
+    [InlineData(5, "town5")]
+    public void TheBossRaceLeadsOnOrBack(int readyFor, string town)
+    {
+        Player.Open(BossRaceScene.Name, () => SeasonedPlayer.TrainFor(readyFor));
+        Player.RunUntilScene("UI Duck Select");
+        DuckManagement.selectSaveIndex = "0";
+        Player.Load(DuckManagement.nextScene);
+
+        Player.RunUntilScene(RaceResultScene.Name, WholeRace);
+
+        Assert.Equal((town, false), (raceres.town, raceres.boss));
+    }
+
+    [Fact]
+    public void EnteringAnotherEventForgetsAnAbandonedBossRace()
+    {
+        Player.Open(BossRaceScene.Name);
+        Player.RunUntilScene("UI Duck Select");
+
+        RaceEvents.Tournament(5).AddTo(new SceneObject("tournament")).Require<tournamentlist>().applylist();
+
+        Assert.False(raceres.boss);
+    }
+
+    [Fact]
+    public void ATrackOpenedByItselfRunsTheDefaultRace()
+    {
+        Player.Load("track1_1");
+        AccessData.runLevel = AccessData.energyLevel = 40;
+
+        Player.RunUntilScene(RaceResultScene.Name, WholeRace);
+
+        Assert.Equal("1ST", Text("Text Position"));
+        Assert.Equal(0, CoinSystem.balance());
+    }
+
+    private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
+}
