@@ -187,7 +187,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData("circle", BodyKind.Kinematic, 24)]
+    [InlineData("circle", BodyKind.Kinematic, 0)]
     [InlineData("circle", BodyKind.Dynamic, 300)] // The library's solver leaves a little garbage for each contact.
     [InlineData("box", BodyKind.Dynamic, 300)]
     public void SlidingOverTerrainThroughATriggerIsSmoothAndLeavesNoGarbageOfOurs(string shape, BodyKind kind, int bytesAStep)
@@ -200,7 +200,10 @@ public sealed class PhysicsTests : EngineTest
         RunSeconds(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(3);
+        for (var step = 0; step < 180; step++)
+        {
+            PhysicsWorld.Step();
+        }
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 180, 0, bytesAStep);
         Assert.Equal(30, slider.Transform.Position.X, 0.1f);

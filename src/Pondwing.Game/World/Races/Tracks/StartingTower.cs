@@ -6,7 +6,7 @@ public sealed class StartingTower : Component
     private const float HingeX = -0.72f;
     private const float OpeningSeconds = 0.1f;
     private const float OpenWidth = 0.15f;
-    private const float Headroom = 0.15f;
+    private const float Headroom = 0.55f;
 
     private readonly List<SceneObject> doors = [];
 
