@@ -45,7 +45,7 @@ public sealed class Body : Component
 
     public bool FreezeRotation { get; set; }
 
-    /// <summary>Looks for contacts along the whole of each step, so that speed cannot carry it through the ground.</summary>
+    /// <summary>Speed never carries a body through the ground; with this, not through other dynamic bodies either.</summary>
     public bool Continuous { get; set; }
 
     public bool IsAsleep { get; private set; }

@@ -14,6 +14,11 @@ internal sealed class BodyLink(Body body)
     /// <summary>The library moves a body by no more than this in a step, less a little for rounding.</summary>
     private const float LongestTravel = nkast.Aether.Physics2D.Settings.MaxTranslation - 1e-3f;
 
+    // Speeds that need no sweep: in the air a body must not sink into what it lands on, and along a surface it only
+    // must not pass through a wall.
+    private const float SafeInAir = 1;
+    private const float SafeOnSurface = 8;
+
     private Native.Body? native;
     private int seenRevision;
     private Vector2 start;
@@ -26,6 +31,9 @@ internal sealed class BodyLink(Body body)
     public bool NeedsWeighing { get; set; } = true;
 
     public Native.Body Handle => native ??= PhysicsWorld.Simulator.CreateBody();
+
+    public bool NeedsSweep => body.Kind == BodyKind.Dynamic
+        && Handle.LinearVelocity.Length() > (IsTouching() ? SafeOnSurface : SafeInAir);
 
     /// <summary>Follows whatever the game has done to the transform.</summary>
     public void Place()
@@ -74,7 +82,7 @@ internal sealed class BodyLink(Body body)
         }
 
         (body.PendingForce, body.PendingMove) = (default, null);
-        Handle.IgnoreCCD = !body.Continuous;
+        Handle.IsBullet = body.Continuous;
         Handle.LinearVelocity = Unfrozen(velocity).ToNative();
         Handle.AngularVelocity = spin;
     }
@@ -129,6 +137,17 @@ internal sealed class BodyLink(Body body)
     private static float Settled(float speed, float least) => MathF.Abs(speed) < least ? 0 : speed;
 
     private Vector2 Unfrozen(Vector2 velocity) => new(body.FreezeX ? 0 : velocity.X, body.FreezeY ? 0 : velocity.Y);
+
+    private bool IsTouching()
+    {
+        var edge = Handle.ContactList;
+        while (edge is { Contact.IsTouching: false })
+        {
+            edge = edge.Next;
+        }
+
+        return edge is not null;
+    }
 
     /// <summary>The library takes mass from density and area; ours is the same whatever the shape.</summary>
     private void Weigh()

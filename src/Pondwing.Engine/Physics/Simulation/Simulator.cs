@@ -52,6 +52,8 @@ internal sealed class Simulator
             body.Launch(step);
         }
 
+        // The library's sweep for times of impact leaves garbage for every contact, so it runs only when it matters.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = PhysicsWorld.Bodies.Exists(static body => body.NeedsSweep);
         world.Step(step);
 
         // Parents first, or moving one would drag along a child that is already in its place.

@@ -188,7 +188,7 @@ public sealed class PhysicsTests : EngineTest
 
     [Theory]
     [InlineData("circle", BodyKind.Kinematic, 0)]
-    [InlineData("circle", BodyKind.Dynamic, 300)] // The library's solver leaves a little garbage for each contact.
+    [InlineData("circle", BodyKind.Dynamic, 0)]
     [InlineData("box", BodyKind.Dynamic, 300)]
     public void SlidingOverTerrainThroughATriggerIsSmoothAndLeavesNoGarbageOfOurs(string shape, BodyKind kind, int bytesAStep)
     {
