@@ -84,7 +84,7 @@ public sealed class RaceResultScene : IScene
     {
         const float pixels = Sprite.UnitPixels * DuckScale;
         var (height, top) = (StepHeights[place], StepsFoot + StepHeights[place]);
-        var isPlayer = isTaken && place == raceres.Place - 1 && place < tournamentducksetting.Unplaced - 1;
+        var isPlayer = isTaken && place == raceres.Place - 1;
         if (place == 0)
         {
             canvas.Rays(620).At(x, top + 110).Owner.SiblingIndex = 0;
