@@ -16,7 +16,9 @@ public sealed class Body : Component
         set => Transform.Position = value.WithZ(Transform.Position.Z);
     }
 
-    /// <summary>In units a second; exactly 0 along an axis on which the body rests. Setting it wakes the body.</summary>
+    /// <summary>
+    /// In units a second; exactly 0 along an axis on which the body rests. Setting it wakes the body.
+    /// </summary>
     public Vector2 Velocity
     {
         get;
@@ -45,7 +47,9 @@ public sealed class Body : Component
 
     public bool FreezeRotation { get; set; }
 
-    /// <summary>Speed never carries a body through the ground; with this, not through other dynamic bodies either.</summary>
+    /// <summary>
+    /// Speed never carries a body through the ground; with this, not through other dynamic bodies either.
+    /// </summary>
     public bool Continuous { get; set; }
 
     public bool IsAsleep { get; private set; }

@@ -2,7 +2,9 @@ using Pondwing.Engine.Physics.Simulation;
 
 namespace Pondwing.Engine.Physics;
 
-/// <summary>The 2D world's settings and the questions that can be put to it. A layer mask has bit n set for layer n.</summary>
+/// <summary>
+/// The 2D world's settings and the questions that can be put to it. A layer mask has bit n set for layer n.
+/// </summary>
 public static class PhysicsWorld
 {
     public const uint AllLayers = uint.MaxValue;
@@ -20,14 +22,18 @@ public static class PhysicsWorld
 
     internal static Simulator Simulator { get; private set; } = new();
 
-    /// <summary>Says whether two layers' colliders notice each other, as all do at first. It holds across scene loads.</summary>
+    /// <summary>
+    /// Says whether two layers' colliders notice each other, as all do at first. It holds across scene loads.
+    /// </summary>
     public static void SetLayersCollide(int layer, int other, bool collide)
     {
         PassesThrough[layer] = collide ? PassesThrough[layer] & ~(1u << other) : PassesThrough[layer] | 1u << other;
         PassesThrough[other] = collide ? PassesThrough[other] & ~(1u << layer) : PassesThrough[other] | 1u << layer;
     }
 
-    /// <summary>The first collider on a line, triggers included. One that holds the line's start is hit there.</summary>
+    /// <summary>
+    /// The first collider on a line, triggers included. One that holds the line's start is hit there.
+    /// </summary>
     public static LineHit? LineCast(Vector2 from, Vector2 to, uint layers = AllLayers)
     {
         LineHit? hit = null;

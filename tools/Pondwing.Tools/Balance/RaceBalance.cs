@@ -12,7 +12,8 @@ public static class RaceBalance
 {
     private const int BossLevel = 120;
 
-    private static readonly (float Least, float Most)[] Seconds = [(12, 20), (18, 26), (22, 32), (26, 38), (30, 44), (35, 50)];
+    private static readonly (float Least, float Most)[] Seconds =
+        [(12, 20), (18, 26), (22, 32), (26, 38), (30, 44), (35, 50)];
 
     /// <summary>Prints a line for each of the scenes that is a track, and gives how many are out of balance.</summary>
     public static int Report(IEnumerable<string> scenes, int seed, TextWriter output)

@@ -34,7 +34,8 @@ public sealed record RaceTrial(int? Place, float Seconds)
         });
 
     public static void SetSkills(int level) =>
-        AccessData.runLevel = AccessData.swimLevel = AccessData.flyLevel = AccessData.climbLevel = AccessData.jumpLevel = level;
+        AccessData.runLevel = AccessData.swimLevel = AccessData.flyLevel = AccessData.climbLevel =
+            AccessData.jumpLevel = level;
 
     public override string ToString() => $"{(Place is { } place ? $"#{place}" : "out"),3} {Seconds,5:0.0} s";
 }

@@ -4,7 +4,9 @@ using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Preparations;
 
-/// <summary>Enters a track's event as its town would have; for the result screen, a quest that has just been won.</summary>
+/// <summary>
+/// Enters a track's event as its town would have; for the result screen, a quest that has just been won.
+/// </summary>
 public sealed class RaceEntry : IPreparation
 {
     private const string WonTrack = "track1_2";
@@ -38,7 +40,8 @@ public sealed class RaceEntry : IPreparation
 
     private static SceneObject? Finisher(int place)
     {
-        var picture = place == 0 ? DuckPicture.Player() : place < EventOf(WonTrack).Racers ? DuckPicture.Bystander() : null;
+        var picture = place == 0 ? DuckPicture.Player() : place < EventOf(WonTrack)
+            .Racers ? DuckPicture.Bystander() : null;
         picture?.KeepAcrossLoads();
         return picture;
     }

@@ -23,7 +23,9 @@ public abstract class Collider : Component
     /// <summary>A contact has the geometric mean of its two sides' friction, so 0 on either side is slippery.</summary>
     public float Friction { get; set; } = 0.4f;
 
-    /// <summary>The share of its speed that a body keeps in a bounce. A contact has the greater of its two sides'.</summary>
+    /// <summary>
+    /// The share of its speed that a body keeps in a bounce. A contact has the greater of its two sides'.
+    /// </summary>
     public float Bounce { get; set; }
 
     /// <summary>The upright box around the shape, in the world, as the transform stands now.</summary>

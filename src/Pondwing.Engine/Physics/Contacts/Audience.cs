@@ -1,6 +1,8 @@
 namespace Pondwing.Engine.Physics;
 
-/// <summary>Who hears of what happens to a collider: the running components of its object, then of its body's.</summary>
+/// <summary>
+/// Who hears of what happens to a collider: the running components of its object, then of its body's.
+/// </summary>
 internal static class Audience
 {
     public static void Tell<T>(Component collider, Component? body, T news, Action<Component, T> tell)

@@ -2,7 +2,9 @@ namespace Pondwing.Engine.Scenes;
 
 public abstract partial class Component
 {
-    /// <summary>A solid collider of this object or its body has met another. One of the two bodies is dynamic.</summary>
+    /// <summary>
+    /// A solid collider of this object or its body has met another. One of the two bodies is dynamic.
+    /// </summary>
     protected virtual void OnCollisionEnter(Collision collision) { }
 
     /// <summary>After each further step in which they touch.</summary>

@@ -12,10 +12,14 @@ public sealed class PathTerrain : Renderer
     /// <summary>In the object's own space.</summary>
     public List<Vector2> Points { get; set; } = [];
 
-    /// <summary>The points go all the way round, as for an island. Otherwise they are one side, closed by the depth.</summary>
+    /// <summary>
+    /// The points go all the way round, as for an island. Otherwise they are one side, closed by the depth.
+    /// </summary>
     public bool IsClosed { get; set; }
 
-    /// <summary>How far an open path is filled below its lowest point; if negative, above its highest, as a roof.</summary>
+    /// <summary>
+    /// How far an open path is filled below its lowest point; if negative, above its highest, as a roof.
+    /// </summary>
     public float Depth { get; set; } = 10;
 
     /// <summary>Repeats both ways.</summary>
@@ -38,7 +42,9 @@ public sealed class PathTerrain : Renderer
 
     protected override Rect LocalBounds => mesh?.Bounds ?? default;
 
-    /// <summary>Makes the drawn shape and the collider anew from the points. It also happens when first enabled.</summary>
+    /// <summary>
+    /// Makes the drawn shape and the collider anew from the points. It also happens when first enabled.
+    /// </summary>
     public void Rebuild()
     {
         mesh?.Dispose();

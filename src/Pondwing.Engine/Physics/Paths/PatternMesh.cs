@@ -11,7 +11,9 @@ internal sealed class PatternMesh(Sprite sprite, bool repeatsUpward) : IDisposab
     private SKImage? image;
     private SKPaint? paint;
 
-    /// <summary>Adds a convex polygon, and for each corner the point of the sprite (in units from its pivot) there.</summary>
+    /// <summary>
+    /// Adds a convex polygon, and for each corner the point of the sprite (in units from its pivot) there.
+    /// </summary>
     public void Add(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> inSprite)
     {
         for (var fan = 2; fan < corners.Length; fan++)
@@ -33,11 +35,13 @@ internal sealed class PatternMesh(Sprite sprite, bool repeatsUpward) : IDisposab
 
         vertices ??= SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], [.. patternPoints], null);
         paint ??= new SKPaint();
-        var sharpest = sprite.Texture.ImageFor(MathF.Max(painter.PixelScale.X, painter.PixelScale.Y) / sprite.PixelsPerUnit);
+        var sharpest =
+            sprite.Texture.ImageFor(MathF.Max(painter.PixelScale.X, painter.PixelScale.Y) / sprite.PixelsPerUnit);
         if (sharpest != image)
         {
             image = sharpest;
-            Matrix3x2.Invert(Painter.Mapping(sprite.LocalBounds, SKRect.Create(image.Width, image.Height)), out var toUnits);
+            Matrix3x2.Invert(
+                Painter.Mapping(sprite.LocalBounds, SKRect.Create(image.Width, image.Height)), out var toUnits);
             using var shader = image.ToShader(
                 SKShaderTileMode.Repeat,
                 repeatsUpward ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp,

@@ -19,7 +19,8 @@ internal sealed class TerrainMesh : IDisposable
         List<Vector2> outline = [.. terrain.Points];
         if (!terrain.IsClosed)
         {
-            var far = (terrain.Depth < 0 ? outline.Max(point => point.Y) : outline.Min(point => point.Y)) - terrain.Depth;
+            var far =
+                (terrain.Depth < 0 ? outline.Max(point => point.Y) : outline.Min(point => point.Y)) - terrain.Depth;
             outline.AddRange(outline[^1] with { Y = far }, outline[0] with { Y = far });
         }
 

@@ -1,6 +1,8 @@
 namespace Pondwing.Engine.Physics;
 
-/// <summary>Carries its object through a list of points at a steady speed, from the first, and stops at the last.</summary>
+/// <summary>
+/// Carries its object through a list of points at a steady speed, from the first, and stops at the last.
+/// </summary>
 public sealed class WaypointMover : Component
 {
     private int next = 1;

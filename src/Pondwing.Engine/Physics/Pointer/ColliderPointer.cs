@@ -1,6 +1,8 @@
 namespace Pondwing.Engine.Physics;
 
-/// <summary>Tells colliders of the pointer. Of several under it, the nearest to the camera gets it, then the newest.</summary>
+/// <summary>
+/// Tells colliders of the pointer. Of several under it, the nearest to the camera gets it, then the newest.
+/// </summary>
 public static class ColliderPointer
 {
     private static Collider? pressed;
@@ -14,7 +16,7 @@ public static class ColliderPointer
 
     internal static void Reset() => (Hovered, pressed) = (null, null);
 
-    /// <param name="isTaken">The interface has the pointer: a press under way goes on, but cannot become a click.</param>
+    /// <param name="isTaken">The interface has the pointer: a press goes on, but cannot become a click.</param>
     internal static void Update(bool isTaken)
     {
         var under = isTaken ? null : At(Mouse.Position);

@@ -44,7 +44,9 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> corners, float radius)
         return IsCircle ? other.IsWithin(Radius, Corners[0]) : !Separates(other) && !other.Separates(this);
     }
 
-    /// <summary>Finds how far along a line (0 to 1) it first meets this piece. A line that starts inside hits at 0.</summary>
+    /// <summary>
+    /// Finds how far along a line (0 to 1) it first meets this piece. A line that starts inside hits at 0.
+    /// </summary>
     public bool Cast(Vector2 from, Vector2 line, out float fraction, out Vector2 normal)
     {
         fraction = float.MaxValue;
@@ -90,7 +92,8 @@ internal readonly ref struct Convex(ReadOnlySpan<Vector2> corners, float radius)
         for (var i = 0; i < Corners.Length; i++)
         {
             Vector2 edge = Edge(i), toPoint = point - Corners[i];
-            float along = edge == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(toPoint, edge) / edge.LengthSquared(), 0, 1);
+            float along =
+                edge == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(toPoint, edge) / edge.LengthSquared(), 0, 1);
             if (Vector2.DistanceSquared(toPoint, edge * along) <= reach * reach)
             {
                 return true;

@@ -16,7 +16,8 @@ internal static class Triangulation
             ring.Reverse();
         }
 
-        if (ring.Count is >= 3 and <= MostCorners && Enumerable.Range(0, ring.Count).All(i => Turn(ring, i) > LeastTurn))
+        if (ring.Count is >= 3 and <= MostCorners
+            && Enumerable.Range(0, ring.Count).All(i => Turn(ring, i) > LeastTurn))
         {
             figure.Add([.. ring]);
             return;

@@ -8,7 +8,9 @@ namespace Pondwing.Engine.Physics.Simulation;
 /// </summary>
 internal sealed class BodyLink(Body body)
 {
-    /// <summary>The solver leaves a resting body with a velocity of rounding errors, where the game expects 0.</summary>
+    /// <summary>
+    /// The solver leaves a resting body with a velocity of rounding errors, where the game expects 0.
+    /// </summary>
     private const float RestSpeed = 5e-4f;
 
     /// <summary>The library moves a body by no more than this in a step, less a little for rounding.</summary>
@@ -62,7 +64,9 @@ internal sealed class BodyLink(Body body)
         }
     }
 
-    /// <summary>Hands over the step's velocity. Gravity is added here, because the library has no gravity scale.</summary>
+    /// <summary>
+    /// Hands over the step's velocity. Gravity is added here, because the library has no gravity scale.
+    /// </summary>
     public void Launch(float step)
     {
         var isDynamic = body.Kind == BodyKind.Dynamic;

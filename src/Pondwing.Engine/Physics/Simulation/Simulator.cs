@@ -2,7 +2,9 @@ using Native = nkast.Aether.Physics2D.Dynamics;
 
 namespace Pondwing.Engine.Physics.Simulation;
 
-/// <summary>One physics step: tell the library what changed, let it solve, read back, and only then tell the game.</summary>
+/// <summary>
+/// One physics step: tell the library what changed, let it solve, read back, and only then tell the game.
+/// </summary>
 internal sealed class Simulator
 {
     /// <summary>How far the solver lets shapes sink into each other.</summary>

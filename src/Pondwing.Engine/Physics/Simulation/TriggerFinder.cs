@@ -1,6 +1,8 @@
 namespace Pondwing.Engine.Physics.Simulation;
 
-/// <summary>Finds the triggers' overlaps at the end of a step, by sweeping over the colliders from left to right.</summary>
+/// <summary>
+/// Finds the triggers' overlaps at the end of a step, by sweeping over the colliders from left to right.
+/// </summary>
 internal sealed class TriggerFinder
 {
     private readonly ContactBook<(Collider, Collider)> overlaps = new(Tell);

@@ -52,7 +52,8 @@ public sealed class Countdown : Component
 
         inside.Scaled(1).IsActive = true;
         (woodBackground.Sprite, countDownNumber.Sprite) = (woodBg, three);
-        Delayer.Animate(MoveSeconds, t => inside.Transform.SetLocalPosY(easeOutElastic.Evaluate(t).LerpUnclamped(AboveView, 0)));
+        Delayer.Animate(
+            MoveSeconds, t => inside.Transform.SetLocalPosY(easeOutElastic.Evaluate(t).LerpUnclamped(AboveView, 0)));
         After(MoveSeconds, () => Sound.Play(Cue.Countdown));
         After(MoveSeconds + 1, () => Beat(two, Cue.Countdown));
         After(MoveSeconds + 2, () => Beat(one, Cue.Countdown));

@@ -13,7 +13,9 @@ public sealed class RunChecker : Component
     private const float NobodyHome = -1;
     private const float Over = -2;
 
-    /// <summary>The racers' pictures in finishing order, kept for the result screen; null before the first race.</summary>
+    /// <summary>
+    /// The racers' pictures in finishing order, kept for the result screen; null before the first race.
+    /// </summary>
     public static SceneObject?[]? ducllist;
 
     /// <summary>Seconds for which the racers are still held at the start.</summary>

@@ -158,7 +158,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void AWaypointMoverKeepsItsSpeedRoundCornersAndPauses()
     {
-        var mover = new SceneObject("boss").Add(new WaypointMover { Points = [new(1, 0), new(2, 0), new(2, 9)], Speed = 7 });
+        var mover = new SceneObject("boss")
+            .Add(new WaypointMover { Points = [new(1, 0), new(2, 0), new(2, 9)], Speed = 7 });
 
         RunSeconds(1);
         mover.Pause();
@@ -189,10 +190,11 @@ public sealed class PhysicsTests : EngineTest
     [Theory]
     [InlineData("circle", BodyKind.Kinematic, 0)]
     [InlineData("circle", BodyKind.Dynamic, 0)]
-    [InlineData("box", BodyKind.Dynamic, 300)]
-    public void SlidingOverTerrainThroughATriggerIsSmoothAndLeavesNoGarbageOfOurs(string shape, BodyKind kind, int bytesAStep)
+    [InlineData("box", BodyKind.Dynamic, 300)] // The library allocates when it tests a polygon against a segment.
+    public void SlidingOverTerrainIsSmoothAndLeavesLittleGarbage(string shape, BodyKind kind, int bytesAStep)
     {
-        new SceneObject("hill").Add(new PathTerrain { Points = [.. Enumerable.Range(-2, 99).Select(x => new Vector2(x, 0))] });
+        new SceneObject("hill")
+            .Add(new PathTerrain { Points = [.. Enumerable.Range(-2, 99).Select(x => new Vector2(x, 0))] });
         new SceneObject("zone").Add(new BoxCollider { IsTrigger = true, Size = new(99, 2) });
         var slider = new SceneObject("slider").At(0, 1).With(Shape(shape));
         slider.Require<Collider>().Friction = 0;
@@ -213,7 +215,11 @@ public sealed class PhysicsTests : EngineTest
     {
         "circle" => new CircleCollider(),
         "box" => new BoxCollider(),
-        _ => new PolygonCollider { Points = [.. Enumerable.Range(0, 12).Select(i => Vectors.FromHeading(15 + (30 * i)) / 2)] },
+        _ => new PolygonCollider
+        {
+            Points = [.. Enumerable.Range(0, 12)
+            .Select(i => Vectors.FromHeading(15 + (30 * i)) / 2)]
+        },
     };
 
     private static List<string> Heard(SceneObject listener) => listener.Require<ContactLog>().Heard;

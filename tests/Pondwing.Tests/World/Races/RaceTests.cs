@@ -67,7 +67,8 @@ public sealed class RaceTests : GameTest
     [InlineData("Out of Energy Panel")]
     public void NoNameBreaksARace(string name)
     {
-        Player.Open("track1_1", () => Preferences.SetString(DuckCreator.LooksKey(AccessData.currentDuckId, "_name"), name));
+        Player.Open(
+            "track1_1", () => Preferences.SetString(DuckCreator.LooksKey(AccessData.currentDuckId, "_name"), name));
 
         Player.PlayUntilScene(RaceResultScene.Name, WholeRace);
 

@@ -11,10 +11,12 @@ public sealed class TrackTests
     {
         SectionKind[] hardestIn = [SectionKind.Slope, SectionKind.Water, SectionKind.GlideOverWater, SectionKind.Slide];
 
-        Assert.Equal(RaceEvents.All.SelectMany(race => race.Tracks).Order(), Tracks.All.Select(track => track.Name).Order());
+        Assert.Equal(
+            RaceEvents.All.SelectMany(race => race.Tracks).Order(), Tracks.All.Select(track => track.Name).Order());
         Assert.Equal(36, Tracks.All.DistinctBy(track => string.Concat(track.Sections)).Count());
         Assert.All(Tracks.All.Where(track => (int)track.Theme.Area <= hardestIn.Length), track =>
-            Assert.True(track.Sections.Max(section => section.Kind) <= hardestIn[(int)track.Theme.Area - 1], track.Name));
+            Assert.True(
+                track.Sections.Max(section => section.Kind) <= hardestIn[(int)track.Theme.Area - 1], track.Name));
     }
 
     [Theory]
@@ -34,7 +36,8 @@ public sealed class TrackTests
     [InlineData(true, 1)]
     public void ABoostDecidesACloseRace(bool boosts, int place)
     {
-        var trial = RaceTrial.Run("track1_2", seed: 1, () => (AccessData.runLevel, AccessData.energyLevel) = (19, 60), boosts);
+        var trial =
+            RaceTrial.Run("track1_2", seed: 1, () => (AccessData.runLevel, AccessData.energyLevel) = (19, 60), boosts);
 
         Assert.Equal(place, trial.Place);
     }

@@ -53,12 +53,14 @@ public static class RaceDisplay
         canvas.Dialog(EnergyPanel, 960, 460, out var tired).At(0, ParkedY);
         tired.Heading("Heading", "OUT OF ENERGY!", 700);
         tired.Symbol(Icon.Energy, 190).At(-330, 0);
-        tired.Text("Text", "Your duck is worn out. Feed it at the food stand in town and it will last longer.", 620, 240, 32)
+        tired.Text(
+            "Text", "Your duck is worn out. Feed it at the food stand in town and it will last longer.", 620, 240, 32)
             .At(100, 0);
         tired.Button("OK", "OK", Tone.Green, buttons.ok).AtFoot();
         return canvas;
     }
 
     public static SceneObject BuildCover() =>
-        SceneObject.WithRectangle("fadeblack").Filling().With(new Image { Colour = Colour.Black, TakesPointer = false });
+        SceneObject.WithRectangle("fadeblack").Filling()
+            .With(new Image { Colour = Colour.Black, TakesPointer = false });
 }

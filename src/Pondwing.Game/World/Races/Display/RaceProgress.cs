@@ -2,7 +2,9 @@ using Pondwing.Game.Look;
 
 namespace Pondwing.Game.World;
 
-/// <summary>A strip on which a pip for each racer moves from the start to the flag, for those that are out of view.</summary>
+/// <summary>
+/// A strip on which a pip for each racer moves from the start to the flag, for those that are out of view.
+/// </summary>
 public sealed class RaceProgress : Component
 {
     private const float Width = 520;

@@ -10,10 +10,14 @@ public sealed record RaceEvent(int Town, string[] Tracks, int Racers, float Stre
     /// <summary>How much weaker each further rival is than the one before.</summary>
     private const float FieldSpread = 0.13f;
 
-    /// <summary>Each rival but the best has one skill that is this much better, so that places change on the way.</summary>
+    /// <summary>
+    /// Each rival but the best has one skill that is this much better, so that places change on the way.
+    /// </summary>
     private const float Talent = 0.2f;
 
-    /// <summary>The level that a duck needs in each skill taught so far, before town 1 and then for each town.</summary>
+    /// <summary>
+    /// The level that a duck needs in each skill taught so far, before town 1 and then for each town.
+    /// </summary>
     private static readonly int[] ReadyLevels = [0, 30, 50, 70, 90, 110, 140];
 
     /// <summary>Gives an object, such as a town's race booth, the event's three lists.</summary>

@@ -66,7 +66,8 @@ public sealed partial class PlayerClass : Component
     public tournamentducksetting.duckparam Values => tournamentducksetting.currentmapdata[mapindex].duck[duckindex];
 
     /// <summary>The racer that a collider belongs to, if any.</summary>
-    public static PlayerClass? Of(Collider collider) => collider.Owner.Tag == Tag ? collider.Owner.Get<PlayerClass>() : null;
+    public static PlayerClass? Of(Collider collider) =>
+        collider.Owner.Tag == Tag ? collider.Owner.Get<PlayerClass>() : null;
 
     public static PlayerClass FindPlayer() => Stage.FindComponents<PlayerClass>().First(racer => racer.IsPlayer);
 

@@ -45,14 +45,16 @@ public static class RaceTemplates
     public static SceneObject BuildSplash()
     {
         var splash = new SceneObject("splashloop");
-        Pictures.Create("race/splash", -1, splash).At(-1, -0.3f).With(new Sway { Pulse = new(0.08f, 0.22f), Period = 0.16f });
+        Pictures.Create("race/splash", -1, splash).At(-1, -0.3f)
+            .With(new Sway { Pulse = new(0.08f, 0.22f), Period = 0.16f });
         return splash;
     }
 
     public static SceneObject BuildBoost()
     {
         var boost = new SceneObject("vfx_boost").Scaled(1.5f);
-        new SceneObject(BoostFlame, boost).Showing("race/boost", -1).With(new Sway { Pulse = new(0.1f, -0.08f), Period = 0.12f });
+        new SceneObject(BoostFlame, boost).Showing("race/boost", -1)
+            .With(new Sway { Pulse = new(0.1f, -0.08f), Period = 0.12f });
         return boost;
     }
 

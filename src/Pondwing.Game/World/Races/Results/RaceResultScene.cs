@@ -75,7 +75,8 @@ public sealed class RaceResultScene : IScene
             });
             if (Array.IndexOf(shown, place) is var column and >= 0)
             {
-                BuildStep(canvas, place, (column - ((shown.Length - 1) / 2f)) * (StepWidth - 8), view, place < finishers);
+                BuildStep(
+                    canvas, place, (column - ((shown.Length - 1) / 2f)) * (StepWidth - 8), view, place < finishers);
             }
         }
     }
@@ -97,12 +98,14 @@ public sealed class RaceResultScene : IScene
             .At(x, top + (DuckPicture.FeetDepth * pixels) - 12).With(new Image { Texture = view });
         if (isPlayer)
         {
-            canvas.Picture("You", "race/you").At(x + 14, top + 310).Owner.Add(new Sway { Drift = new(0, 8), Period = 1 });
+            canvas.Picture("You", "race/you").At(x + 14, top + 310)
+                .Owner.Add(new Sway { Drift = new(0, 8), Period = 1 });
         }
     }
 
     private static SceneObject Rosette(SceneObject parent, int place, float height) =>
-        parent.Picture("Rosette", $"race/rosette_{Rosettes.ElementAtOrDefault(place) ?? "plain"}", height, height).Owner;
+        parent.Picture("Rosette", $"race/rosette_{Rosettes.ElementAtOrDefault(place) ?? "plain"}", height, height)
+            .Owner;
 
     private static SceneObject Prize(SceneObject canvas, string name, Icon icon, string text, int row)
     {

@@ -7,7 +7,9 @@ namespace Pondwing.Game.World;
 /// <summary>The result of a race: shows the place and the finishers, grants the rewards and leads on.</summary>
 public sealed class raceres : Component
 {
-    /// <summary>The <see cref="index"/> of an event that is no quest, and the <see cref="presentkey"/> of no key.</summary>
+    /// <summary>
+    /// The <see cref="index"/> of an event that is no quest, and the <see cref="presentkey"/> of no key.
+    /// </summary>
     public const string None = "-1";
 
     public const string TownBeforeBoss = "town5";

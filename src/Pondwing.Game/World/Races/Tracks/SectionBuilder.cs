@@ -60,7 +60,9 @@ public sealed class SectionBuilder(Course course, TrackArt art)
         }
     }
 
-    /// <summary>A thin zone standing on a point, which a racer enters when its middle is a radius short of it.</summary>
+    /// <summary>
+    /// A thin zone standing on a point, which a racer enters when its middle is a radius short of it.
+    /// </summary>
     public static SceneObject Gate(Vector2 foot, params ReadOnlySpan<Component> parts) =>
         Zone(new Rect(foot.X - (ThinZone / 2), foot.Y, ThinZone, ZoneHeight), parts);
 
@@ -83,7 +85,8 @@ public sealed class SectionBuilder(Course course, TrackArt art)
         const float bed = -WaterBelowBank - SwimmerDraught;
         var gap = course.Gap(length, 0, new(0, bed), new(length - SlipwayLength, bed));
         var surface = gap.Top - WaterBelowBank;
-        Zone(new Rect(gap.Left, surface - 1, length, 1), new WaterTrigger(), new ZoneEffect(Cue.Splash, TrackArt.Spray));
+        Zone(
+            new Rect(gap.Left, surface - 1, length, 1), new WaterTrigger(), new ZoneEffect(Cue.Splash, TrackArt.Spray));
         art.Water(gap, surface);
         course.Go(1);
     }
@@ -96,7 +99,8 @@ public sealed class SectionBuilder(Course course, TrackArt art)
 
         // Far enough out that the racer is clear of the cliff, whose touch would end the flight at once.
         var takeOff = foot + new Vector2((2 * RaceTemplates.RacerRadius) + ThinZone, 0);
-        Gate(takeOff, new FlyTrigger { baseflyspeed = GlideFactor, basedropspeed = GlideSink }, new ZoneEffect(Cue.Flap));
+        Gate(takeOff, new FlyTrigger { baseflyspeed = GlideFactor, basedropspeed = GlideSink }, new ZoneEffect(
+            Cue.Flap));
         if (overWater)
         {
             Water(drop * GlideReachPerDrop);
@@ -115,7 +119,8 @@ public sealed class SectionBuilder(Course course, TrackArt art)
     private void Wall(float height)
     {
         var foot = Announce("wall");
-        Zone(new Rect(foot.X - ThinZone, foot.Y, RaceTemplates.RacerRadius, height), new WallTigger(), new ZoneEffect(Cue.Step));
+        Zone(new Rect(foot.X - ThinZone, foot.Y, RaceTemplates.RacerRadius, height), new WallTigger(), new ZoneEffect(
+            Cue.Step));
         art.Cliff(course.Go(0, height), WallTop);
         art.Holds(foot, height);
         course.Go(WallTop);

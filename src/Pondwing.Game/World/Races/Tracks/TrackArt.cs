@@ -38,7 +38,8 @@ public sealed class TrackArt(AreaTheme theme)
             theme.Edge, Scenery.GroundOrder + 1);
     }
 
-    public void Chute(List<Vector2> points) => Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 2);
+    public void Chute(List<Vector2> points) =>
+        Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 2);
 
     /// <summary>What racers climb a wall by.</summary>
     public void Holds(Vector2 foot, float height)
@@ -62,19 +63,22 @@ public sealed class TrackArt(AreaTheme theme)
 
     public void Chasm(Rect gap)
     {
-        Scenery.Tiles(theme.Wall, gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, SignOrder).Tinted(Shade);
+        Scenery.Tiles(theme.Wall, gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, SignOrder)
+            .Tinted(Shade);
         if (theme.Area == Area.Volcano)
         {
             Scenery.Lava(gap.Top - LavaBelowBank, gap.Left, gap.Right, Course.GapDepth);
         }
     }
 
-    public void Sign(string kind, Vector2 foot) => Pictures.Create($"race/sign_{kind}", SignOrder).At(foot).Scaled(Scale);
+    public void Sign(string kind, Vector2 foot) =>
+        Pictures.Create($"race/sign_{kind}", SignOrder).At(foot).Scaled(Scale);
 
     public SceneObject Fixture(string picture, Vector2 foot, float scale = 0.85f) =>
         Pictures.Create($"race/{picture}", FixtureOrder).At(foot).Scaled(scale);
 
-    private static Sprite Shrunk(string picture) => Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
+    private static Sprite Shrunk(string picture) =>
+        Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
 
     private static void Terrain(string name, List<Vector2> points, string? fill, string edge, int order) =>
         new SceneObject(name).Add(new PathTerrain

@@ -62,7 +62,8 @@ public sealed class TrackScene(Track track) : IScene
 
         // Racers stop as they touch the line, which puts them under the middle of the arch.
         SectionBuilder.Gate(
-            finish with { X = finish.X + RaceTemplates.RacerRadius }, new RunChecker(), new ZoneEffect(Cue.Cheer, Confetti()));
+            finish with { X = finish.X + RaceTemplates.RacerRadius }, new RunChecker(), new ZoneEffect(
+                Cue.Cheer, Confetti()));
         art.Fixture("finish", finish);
         art.Fixture("finish_line", finish);
         AddCrowd(new Vector2(-3.1f, 0), facing: 1);
@@ -74,7 +75,8 @@ public sealed class TrackScene(Track track) : IScene
         Pictures.Create("race/bunting", Scenery.PropOrder + 1).At(middle).Scaled(TrackArt.Scale);
         for (var i = -1; i <= 1; i++)
         {
-            var duck = DuckPicture.Bystander(Scenery.PropOrder + 2).StandingAt(middle.X + (i * 0.9f), middle.Y, facing * SpectatorScale);
+            var duck = DuckPicture.Bystander(Scenery.PropOrder + 2)
+                .StandingAt(middle.X + (i * 0.9f), middle.Y, facing * SpectatorScale);
             (i == 0 ? duck.Acting(ActingList.jumpWing).WithWingsSpread() : duck).Name = "Spectator";
         }
     }
@@ -97,7 +99,8 @@ public sealed class TrackScene(Track track) : IScene
         var follower = Camera.Create(ViewHalfHeight).Owner.Add(new CameraClass
         {
             limitTopLeft = new SceneObject("Top Left").At(-ViewBehindStart, float.MaxValue),
-            limitBottomRight = new SceneObject("Bottom Right").At(finish.X + ViewPastFinish, 0).With(new CamStopRight()),
+            limitBottomRight = new SceneObject("Bottom Right").At(finish.X + ViewPastFinish, 0)
+                .With(new CamStopRight()),
         });
         follower.limitBottomRight!.Add(new ViewFloor(course, follower, Scenery.Backdrop(track.Theme, 0)));
     }

@@ -3,7 +3,9 @@ using static Pondwing.Game.World.Section;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Every track. A town's numbers 1 to 3 are its quests and 4 to 6 its tournament; 6_0 is the boss race.</summary>
+/// <summary>
+/// Every track. A town's numbers 1 to 3 are its quests and 4 to 6 its tournament; 6_0 is the boss race.
+/// </summary>
 public static class Tracks
 {
     public static readonly IReadOnlyList<Track> All =

@@ -29,7 +29,13 @@ public sealed class WarpTrigger : TrackZone
         (racer.warp, racer.warpdelay, racer.warpto) = (true, warpDelay * racer.Values.intel / 100, warpTo);
         var hideAt = racer.warpdelay - (HiddenFor / 2);
         racer.warpaura = vfxaura = vfxauram!.Clone(racer.Transform.Position + Warp_AP.Rise);
-        vfxaura.Add(new Warp_AP { player = racer, hidewhen = hideAt, showwhen = hideAt + HiddenFor, killwhen = hideAt + GoneAfter });
+        vfxaura.Add(new Warp_AP
+        {
+            player = racer,
+            hidewhen = hideAt,
+            showwhen = hideAt + HiddenFor,
+            killwhen = hideAt + GoneAfter
+        });
     }
 
     /// <summary>The timer of one aura, which gives way to a flash at both ends while its racer teleports.</summary>
