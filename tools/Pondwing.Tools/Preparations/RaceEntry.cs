@@ -40,8 +40,8 @@ public sealed class RaceEntry : IPreparation
 
     private static SceneObject? Finisher(int place)
     {
-        var picture = place == 0 ? DuckPicture.Player() : place < EventOf(WonTrack)
-            .Racers ? DuckPicture.Bystander() : null;
+        var picture = place == 0 ? DuckPicture.Player()
+            : place < EventOf(WonTrack).Racers ? DuckPicture.Bystander() : null;
         picture?.KeepAcrossLoads();
         return picture;
     }

@@ -78,9 +78,12 @@ internal sealed class ColliderLink(Collider collider)
     {
         foreach (var shape in NativeShapes.Of(collider, builtAt))
         {
-            var fixture = new Native.Fixture(
-                shape)
-            { Tag = collider, Friction = collider.Friction, Restitution = collider.Bounce };
+            var fixture = new Native.Fixture(shape)
+            {
+                Tag = collider,
+                Friction = collider.Friction,
+                Restitution = collider.Bounce,
+            };
             holder.Add(fixture);
             fixtures.Add(fixture);
         }

@@ -217,8 +217,7 @@ public sealed class PhysicsTests : EngineTest
         "box" => new BoxCollider(),
         _ => new PolygonCollider
         {
-            Points = [.. Enumerable.Range(0, 12)
-            .Select(i => Vectors.FromHeading(15 + (30 * i)) / 2)]
+            Points = [.. Enumerable.Range(0, 12).Select(i => Vectors.FromHeading(15 + (30 * i)) / 2)],
         },
     };
 

@@ -99,8 +99,8 @@ public sealed class SectionBuilder(Course course, TrackArt art)
 
         // Far enough out that the racer is clear of the cliff, whose touch would end the flight at once.
         var takeOff = foot + new Vector2((2 * RaceTemplates.RacerRadius) + ThinZone, 0);
-        Gate(takeOff, new FlyTrigger { baseflyspeed = GlideFactor, basedropspeed = GlideSink }, new ZoneEffect(
-            Cue.Flap));
+        Gate(takeOff, new FlyTrigger { baseflyspeed = GlideFactor, basedropspeed = GlideSink },
+            new ZoneEffect(Cue.Flap));
         if (overWater)
         {
             Water(drop * GlideReachPerDrop);
@@ -119,8 +119,8 @@ public sealed class SectionBuilder(Course course, TrackArt art)
     private void Wall(float height)
     {
         var foot = Announce("wall");
-        Zone(new Rect(foot.X - ThinZone, foot.Y, RaceTemplates.RacerRadius, height), new WallTigger(), new ZoneEffect(
-            Cue.Step));
+        Zone(new Rect(foot.X - ThinZone, foot.Y, RaceTemplates.RacerRadius, height), new WallTigger(),
+            new ZoneEffect(Cue.Step));
         art.Cliff(course.Go(0, height), WallTop);
         art.Holds(foot, height);
         course.Go(WallTop);

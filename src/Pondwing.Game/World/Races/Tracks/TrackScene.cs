@@ -62,8 +62,8 @@ public sealed class TrackScene(Track track) : IScene
 
         // Racers stop as they touch the line, which puts them under the middle of the arch.
         SectionBuilder.Gate(
-            finish with { X = finish.X + RaceTemplates.RacerRadius }, new RunChecker(), new ZoneEffect(
-                Cue.Cheer, Confetti()));
+            finish with { X = finish.X + RaceTemplates.RacerRadius }, new RunChecker(),
+            new ZoneEffect(Cue.Cheer, Confetti()));
         art.Fixture("finish", finish);
         art.Fixture("finish_line", finish);
         AddCrowd(new Vector2(-3.1f, 0), facing: 1);

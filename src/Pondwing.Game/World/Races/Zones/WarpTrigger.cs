@@ -34,7 +34,7 @@ public sealed class WarpTrigger : TrackZone
             player = racer,
             hidewhen = hideAt,
             showwhen = hideAt + HiddenFor,
-            killwhen = hideAt + GoneAfter
+            killwhen = hideAt + GoneAfter,
         });
     }
 
