@@ -29,7 +29,10 @@ public static class SceneCatalogue
         }
 
         scenes.Add<Minigames.ResultScene>(Minigames.MinigameEnd.ResultScene);
+        scenes.Add<Minigames.Run1.Run1Scene>("Run1");
+        scenes.Add<Minigames.Run2.Run2Scene>("Run2");
         scenes.Add<Minigames.Run3.Run3Scene>("Run3");
+        scenes.Add<Minigames.Run4.Run4Scene>("Run4");
 
         // Towns
         World.TownScene.AddAll(scenes);

@@ -7,7 +7,10 @@ public static class BotCatalogue
     public static Bot? For(string scene) => scene switch
     {
         // Training
+        "Run1" => new Run1Bot(),
+        "Run2" => new Run2Bot(),
         "Run3" => new Run3Bot(),
+        "Run4" => new Run4Bot(),
 
         // Races and story
         "cutscene_opening" or "cutscene_town6" or "cutscene_ending" => new PageTurnerBot(),

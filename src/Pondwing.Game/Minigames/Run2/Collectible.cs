@@ -1,0 +1,105 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Shell;
+using static Pondwing.Game.Data.DuckSpriteAnimationControl;
+
+namespace Pondwing.Game.Minigames.Run2;
+
+/// <summary>A falling coin or hazard. Once it has landed it pales, harms nobody and sinks through the ground.</summary>
+public sealed class Collectible : Component
+{
+    private const int FastestSpin = 360;
+
+    public bool isCoin;
+    public bool isHarmful = true;
+
+    /// <summary>It has landed.</summary>
+    public bool shouldDestroyed;
+
+    public required SceneObject collectFX;
+
+    private float spinSpeed;
+
+    protected override void OnStart() => spinSpeed = Rng.Range(-FastestSpin, FastestSpin);
+
+    protected override void OnFrame() => Transform.Turn(spinSpeed * Clock.Delta);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != SetNames.PlayerTag)
+        {
+            return;
+        }
+
+        if (isCoin)
+        {
+            MinigameInformationUI.AddCoin();
+            Vanish();
+        }
+        else if (isHarmful)
+        {
+            Owner.Destroy();
+        }
+        else
+        {
+            Log.Debug("Just tickle");
+        }
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        var other = collision.Other.Owner;
+        if (other.Tag == SetNames.PlayerTag)
+        {
+            Strike(other);
+        }
+        else if (other.Name == SetNames.Floor)
+        {
+            Land(collision.Point);
+        }
+    }
+
+    private void Strike(SceneObject player)
+    {
+        if (isCoin)
+        {
+            var worth = Stage.FindComponent<CoinReuse>()!;
+            CoinSystem.coinInPocket += Scalar.Nearest(Rng.Range(worth.coinvalmin, worth.coinvalmax));
+            Vanish();
+        }
+        else if (isHarmful)
+        {
+            setPlay(Stage.Require(SetNames.Duck), ActingList.fall, 1);
+            Owner.Require<Collider>().IsTrigger = true;
+            player.Require<PlayerData>().isGameOver = true;
+            Stage.FindComponent<DuckSpriteManagement>()!.Kill();
+            Sound.Play(Cue.Hit);
+            Effects.Stars(Transform.Position.XY);
+        }
+        else
+        {
+            Log.Debug("Just tickle");
+            Owner.Destroy();
+        }
+    }
+
+    private void Land(Vector2 point)
+    {
+        if (shouldDestroyed)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        (shouldDestroyed, isHarmful) = (true, false);
+        Owner.Require<Collider>().IsTrigger = true;
+        Owner.GetInChildren<SpriteRenderer>()!.Colour = Colour.White.WithAlpha(0.5f);
+        Sound.Play(isCoin ? Cue.Bounce : Cue.Land, volume: 0.4f, pitch: Rng.Range(0.8f, 1.2f));
+        Effects.Dust(point);
+    }
+
+    private void Vanish()
+    {
+        collectFX.Clone(Transform.Position);
+        Owner.Destroy();
+    }
+}
