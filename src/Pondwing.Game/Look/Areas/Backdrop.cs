@@ -9,7 +9,6 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
     // It is laid out on a view of this height about the origin, so zooming leaves the distance as it is.
     private const float ViewHeight = 10;
     private const float UsualGround = -3;
-    private const float MostRise = 2.5f;
     private const float SkyFoot = -2;
     private const float CloudWind = 0.12f;
     private const float Everywhere = 1e6f;
@@ -40,6 +39,9 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
 
     /// <summary>Units a second by which <see cref="Travel"/> grows.</summary>
     public Vector2 Speed { get; set; }
+
+    /// <summary>How far above its usual place the land comes for a camera that sinks below the ground.</summary>
+    public float MostRise { get; set; } = 2.5f;
 
     /// <summary>How many layers of land are shown, from the farthest: 0 to 3.</summary>
     public int LandLayers { get; set; } = 3;

@@ -22,8 +22,8 @@ public sealed class Run1Scene : IScene
     /// <summary>The beam starts at a stroll, and outruns a quick duck after a minute and a half.</summary>
     private const float FirstSpeed = 0.6f, SpeedGain = 0.028f;
 
-    private const float ScorePerUnit = 0.4f;
-    private const float CoinChance = 0.6f;
+    private const float ScorePerUnit = 0.36f;
+    private const float CoinChance = 0.35f;
 
     public void Build()
     {
@@ -37,7 +37,8 @@ public sealed class Run1Scene : IScene
                 scoreMultiplier = ScorePerUnit,
             },
             new aspectset<miniGameDuckRunOne>());
-        Scenery.Backdrop(AreaTheme.Of(Area.Grassland), groundY: -2).SunPlace = new Vector2(7.6f, 2.4f);
+        var outdoors = Scenery.Backdrop(AreaTheme.Of(Area.Grassland), groundY: -3);
+        (outdoors.SunPlace, outdoors.MostRise) = (new Vector2(7.6f, 2.4f), -1);
         AddBeam(camera);
         SetPieces.DestroyerBar(camera, height: 10);
         SetPieces.CheckBar<miniGameDuckRunOne>().At(0, 100);

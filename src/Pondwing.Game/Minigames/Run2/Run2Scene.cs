@@ -25,7 +25,7 @@ public sealed class Run2Scene : IScene
     private const float ScorePerStep = 0.024f;
     private const float SecondsKnockedOut = 2.5f;
 
-    private static readonly Curve MarkerPop = Curve.Smooth((0, 0), (0.1f, 1.2f), (0.18f, 1), (0.6f, 1), (0.75f, 0), (1, 0));
+    private static readonly Curve MarkerPop = Curve.Smooth((0, 0), (0.1f, 1.2f), (0.18f, 1), (0.7f, 1), (0.85f, 0));
 
     public void Build()
     {
@@ -42,7 +42,7 @@ public sealed class Run2Scene : IScene
     {
         var theme = AreaTheme.Of(Area.Grassland);
         Scenery.Backdrop(theme, GroundY).SunPlace = new Vector2(3.4f, 2);
-        Scenery.Props(theme, GroundY, -WallX + 2, WallX - 2, PropSize.Medium).Spacing = 2.2f;
+        Scenery.Props(theme, GroundY, -WallX + 2, WallX - 2, PropSize.Small).Spacing = 2.2f;
         Scenery.Ground(theme, GroundY);
         new SceneObject(SetNames.Floor).At(0, GroundY - 0.5f).With(new BoxCollider { Size = new Vector2(3 * WallX, 1) });
         Scenery.Strip(Art + "leaves", 3 * WallX, LeavesOrder).At(0, ViewY + ViewHalfHeight);
@@ -73,7 +73,7 @@ public sealed class Run2Scene : IScene
             var faller = Pictures.Create(picture, DropOrder, shelf).With(
                 // Light, so that a coin does not shove the duck.
                 new Body { GravityScale = DropGravity, Mass = 0.01f, FreezeRotation = true },
-                new CircleCollider { Radius = isCoin ? Coin.Radius : HazardRadius, Bounce = isCoin ? 0.5f : 0.25f },
+                new CircleCollider { Radius = isCoin ? Coin.Radius : HazardRadius, Bounce = isCoin ? 0.3f : 0.2f },
                 new Collectible { isCoin = isCoin, collectFX = Templates.Load(CoinCollectFX.Template)! });
             Pictures.Create(Art + (isCoin ? "glint" : "shadow"), ShadowOrder, faller).With(new LandingShadow());
             return faller;
@@ -90,7 +90,7 @@ public sealed class Run2Scene : IScene
             fallTimeLimit = LastInterval,
             fallTimeDecreaser = IntervalLossPerStep,
             percAtPlayer = 20,
-            percCoin = 14,
+            percCoin = 12,
             store = [Faller(Art + "conker"), Faller(Art + "cone"), Faller(Art + "nest")],
             coin = Faller(Coin.Picture, isCoin: true).Tagged(SetNames.CoinTag),
             redWarner = Marker("warning"),

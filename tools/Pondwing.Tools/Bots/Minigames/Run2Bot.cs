@@ -9,7 +9,7 @@ public sealed class Run2Bot : MinigameBot
     private const float HeadHeight = 1.2f;
     private const int Places = 14;
     private const float PlaceGap = 0.5f;
-    private const float OverlookPerDrop = 0.012f;
+    private const float OverlookPerDrop = 0.008f;
     private const int FramesBetweenLooks = 6;
 
     private readonly Dictionary<Collectible, bool> noticed = [];
