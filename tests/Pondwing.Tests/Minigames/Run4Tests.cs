@@ -15,7 +15,8 @@ public sealed class Run4Tests : GameTest
     [InlineData(4, "down", 12, true)]
     [InlineData(1, "down", 5, false)]
     [InlineData(4, "up", 12, false)]
-    public void TheRightButtonClearsAnObstacleAndTheWrongOneLosesTheDuck(int type, string button, float speed, bool clears)
+    public void TheRightButtonClearsAnObstacleAndTheWrongOneLosesTheDuck(
+        int type, string button, float speed, bool clears)
     {
         var duck = Approach(type, speed, distance: speed * 0.42f);
         Player.Click($"Button {button}");
@@ -23,7 +24,8 @@ public sealed class Run4Tests : GameTest
         {
             Player.RunSeconds(0.8f);
             Assert.Equal(Run4Control.Running, duck.status);
-            Assert.InRange(Camera.Main!.Transform.Position.X - duck.Transform.Position.X, 1, Run4Control.UsualLag + 0.3f);
+            Assert.InRange(
+                Camera.Main!.Transform.Position.X - duck.Transform.Position.X, 1, Run4Control.UsualLag + 0.3f);
         }
         else
         {

@@ -28,7 +28,8 @@ public sealed class ButtonController<TGame> : Component
         {
             var camera = CameraFinder.main;
             controller.isButtonClicked = Mouse.IsHeld;
-            controller.move = Mouse.IsHeld ? MathF.Sign(camera.GetWorldMousePosition().X - camera.Transform.Position.X) : 0;
+            controller.move =
+                Mouse.IsHeld ? MathF.Sign(camera.GetWorldMousePosition().X - camera.Transform.Position.X) : 0;
         }
     }
 }

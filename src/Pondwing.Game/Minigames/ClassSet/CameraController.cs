@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>Moves the camera every physics step in the first of its modes that is set; with none it stands still.</summary>
+/// <summary>
+/// Moves the camera every physics step in the first of its modes that is set; with none it stands still.
+/// </summary>
 public class CameraController<TGame> : Component
     where TGame : IClassSetGame
 {
@@ -64,7 +66,8 @@ public class CameraController<TGame> : Component
         }
         else if (isRun2)
         {
-            posCam.X = Between((-UsualWall, UsualWall), PlayerData<TGame>.positionOnScreen, aspectset<TGame>.horzExtent);
+            posCam.X = Between(
+                (-UsualWall, UsualWall), PlayerData<TGame>.positionOnScreen, aspectset<TGame>.horzExtent);
         }
         else if (isClimb1)
         {
@@ -91,7 +94,8 @@ public class CameraController<TGame> : Component
 
     private void Rise()
     {
-        var (groundY, limit) = (PlayerData<TGame>.groundY, Transform.Position.Y + aspectset<TGame>.vertExtent - TopMargin);
+        var (groundY, limit) =
+            (PlayerData<TGame>.groundY, Transform.Position.Y + aspectset<TGame>.vertExtent - TopMargin);
         Log.Debug($"{groundY} {limit}");
         Scroll(1, groundY, isAhead: CatchesUp && groundY > limit);
     }

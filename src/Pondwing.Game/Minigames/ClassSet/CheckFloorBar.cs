@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>Rides ahead of the duck, and asks for more floors when it meets the bar at the end of the last batch.</summary>
+/// <summary>
+/// Rides ahead of the duck, and asks for more floors when it meets the bar at the end of the last batch.
+/// </summary>
 public sealed class CheckFloorBar<TGame> : Component
     where TGame : IClassSetGame
 {

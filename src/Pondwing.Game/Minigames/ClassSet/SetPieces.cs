@@ -19,7 +19,9 @@ public static class SetPieces
     public static SceneObject CheckBar<TGame>()
         where TGame : IClassSetGame => Sweeping(new SceneObject(SetNames.CheckBar), new CheckFloorBar<TGame>());
 
-    /// <summary>Destroys every object with a collider that comes to a height above its parent, as a rule the camera.</summary>
+    /// <summary>
+    /// Destroys every object with a collider that comes to a height above its parent, as a rule the camera.
+    /// </summary>
     public static SceneObject DestroyerBar(SceneObject? parent, float height) =>
         Sweeping(new SceneObject("Destroyer", parent).At(0, height), new Destroyer());
 

@@ -3,7 +3,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.Minigames.Run1;
 
-/// <summary>The spiked beam at the top of the view. It ticks when it is close, and ends the run when it touches.</summary>
+/// <summary>
+/// The spiked beam at the top of the view. It ticks when it is close, and ends the run when it touches.
+/// </summary>
 public sealed class DeadBar : Component
 {
     private const float WarningDistance = 2.8f;

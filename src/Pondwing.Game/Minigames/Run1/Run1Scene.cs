@@ -27,7 +27,7 @@ public sealed class Run1Scene : IScene
 
     public void Build()
     {
-        var camera = Camera.Create().Owner.At(MiddleX, 3.2f, -10).With(
+        var camera = Camera.Create().Owner.At(MiddleX, 4, -10).With(
             new CameraController
             {
                 orthographicSizeAt43 = 6,
@@ -52,7 +52,8 @@ public sealed class Run1Scene : IScene
     private static void AddPlayer()
     {
         var soles = (DuckPicture.FeetDepth * DuckScale) - PlayerController.PictureLift;
-        var player = SetPieces.DuckBody(FootRadius).At(FloorGenerator.pos[2], StartFloorY + (FloorThickness / 2) + soles);
+        var player = SetPieces.DuckBody(FootRadius)
+            .At(FloorGenerator.pos[2], StartFloorY + (FloorThickness / 2) + soles);
         player.Require<Body>().GravityScale = 3;
 
         // The round foot glides over the seams between planks; the square body catches in a hatch at any speed.
@@ -66,7 +67,8 @@ public sealed class Run1Scene : IScene
     private static void AddFloors(SceneObject shelf)
     {
         SceneObject Solid(string picture, int order, float length, float thickness) =>
-            Pictures.Create(Art + picture, order, shelf).With(new BoxCollider { Size = new Vector2(length, thickness) });
+            Pictures.Create(Art + picture, order, shelf)
+                .With(new BoxCollider { Size = new Vector2(length, thickness) });
         SceneObject Plank(string picture, int order = FloorOrder) =>
             Solid(picture, order, FloorGenerator.SlotWidth, FloorThickness);
 
@@ -121,7 +123,8 @@ public sealed class Run1Scene : IScene
             new Body { Kind = BodyKind.Kinematic }, new BoxCollider { Size = new Vector2(12, 1.7f) }, new DeadBar());
         foreach (var side in (int[])[-1, 1])
         {
-            Pictures.Create(Art + "cog", BeamOrder + 1, beam).At(side * 5.9f, -0.4f).With(new Sway { Spin = side * 120 });
+            Pictures.Create(Art + "cog", BeamOrder + 1, beam).At(side * 5.9f, -0.4f)
+                .With(new Sway { Spin = side * 120 });
         }
     }
 }

@@ -44,12 +44,14 @@ public sealed class Run2Scene : IScene
         Scenery.Backdrop(theme, GroundY).SunPlace = new Vector2(3.4f, 2);
         Scenery.Props(theme, GroundY, -WallX + 2, WallX - 2, PropSize.Small).Spacing = 2.2f;
         Scenery.Ground(theme, GroundY);
-        new SceneObject(SetNames.Floor).At(0, GroundY - 0.5f).With(new BoxCollider { Size = new Vector2(3 * WallX, 1) });
+        new SceneObject(SetNames.Floor).At(0, GroundY - 0.5f)
+            .With(new BoxCollider { Size = new Vector2(3 * WallX, 1) });
         Scenery.Strip(Art + "leaves", 3 * WallX, LeavesOrder).At(0, ViewY + ViewHalfHeight);
         foreach (var side in (int[])[-1, 1])
         {
             Pictures.Create(Art + "trunk", TrunkOrder).At(side * WallX, GroundY).Scaled(-side, 1);
-            new SceneObject("Wall").At(side * (WallX + 1), GroundY + 10).With(new BoxCollider { Size = new Vector2(2, 20) });
+            new SceneObject("Wall").At(side * (WallX + 1), GroundY + 10)
+                .With(new BoxCollider { Size = new Vector2(2, 20) });
         }
 
         new SceneObject("Falling Leaves").At(0, ViewY + ViewHalfHeight).Add(new ParticleEmitter(

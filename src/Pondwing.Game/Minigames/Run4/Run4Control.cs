@@ -3,7 +3,9 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.Run4;
 
-/// <summary>The duck that keeps up with the view: it jumps and slides when told, and is lost when it drops behind.</summary>
+/// <summary>
+/// The duck that keeps up with the view: it jumps and slides when told, and is lost when it drops behind.
+/// </summary>
 public sealed class Run4Control : Component
 {
     // The values of the status.

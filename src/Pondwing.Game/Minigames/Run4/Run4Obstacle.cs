@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Minigames.Run4;
 
-/// <summary>Removes an obstacle that lies well to the left of the view, where no duck can still be held by it.</summary>
+/// <summary>
+/// Removes an obstacle that lies well to the left of the view, where no duck can still be held by it.
+/// </summary>
 public sealed class Run4Obstacle : OffViewRemover
 {
     private const float Margin = 2;

@@ -6,7 +6,9 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.Run4;
 
-/// <summary>Over and Under: the duck jumps and slides across a farm, with a swarm of bees at the edge of the view.</summary>
+/// <summary>
+/// Over and Under: the duck jumps and slides across a farm, with a swarm of bees at the edge of the view.
+/// </summary>
 public sealed class Run4Scene : IScene
 {
     public const float GroundY = -2.2f;
@@ -39,7 +41,8 @@ public sealed class Run4Scene : IScene
         Scenery.Ground(theme, GroundY);
         AddBees(camera);
 
-        var floor = new SceneObject("floor").At(StartX, GroundY - 1).With(new BoxCollider { Size = new(FloorWidth, 2) });
+        var floor = new SceneObject("floor").At(StartX, GroundY - 1)
+            .With(new BoxCollider { Size = new(FloorWidth, 2) });
         new SceneObject("Terrain").Add(new Run3Terrain { floorPref = floor, imageFloor = floor });
         Obstacle(1, "trough", width: 1.5f, bottom: 0, top: 0.9f);
         Obstacle(2, "barrel", width: 1.05f, bottom: 0, top: 1.25f);
@@ -100,7 +103,8 @@ public sealed class Run4Scene : IScene
     private static void AddBees(SceneObject camera)
     {
         var swarm = new SceneObject("Bees", camera).At(-ViewHalfHeight * Screen.Aspect, GroundY, 10);
-        Vector2[] places = [new(0.9f, 0.9f), new(0.3f, 0.5f), new(0.4f, 1.4f), new(1.2f, 1.8f), new(0.5f, 2.4f), new(0.1f, 3)];
+        Vector2[] places =
+            [new(0.9f, 0.9f), new(0.3f, 0.5f), new(0.4f, 1.4f), new(1.2f, 1.8f), new(0.5f, 2.4f), new(0.1f, 3)];
         foreach (var (index, place) in places.Index())
         {
             Pictures.Create(Art + "bee", BeeOrder, swarm).At(place).With(new Sway

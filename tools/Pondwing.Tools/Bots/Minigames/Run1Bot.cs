@@ -3,7 +3,9 @@ using Pondwing.Game.Minigames.Run1;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Runs for each floor's hatch by the keys, takes a coin on its side while there is time, and may dither.</summary>
+/// <summary>
+/// Runs for each floor's hatch by the keys, takes a coin on its side while there is time, and may dither.
+/// </summary>
 public sealed class Run1Bot : MinigameBot
 {
     private const float DitherChance = 0.15f, DitherSeconds = 0.5f;

@@ -2,7 +2,9 @@ using Pondwing.Game.Minigames.Run2;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Steers by the mouse to the safest place near by, or to a coin. In a thick shower it overlooks things.</summary>
+/// <summary>
+/// Steers by the mouse to the safest place near by, or to a coin. In a thick shower it overlooks things.
+/// </summary>
 public sealed class Run2Bot : MinigameBot
 {
     private const float SafeDistance = 1.6f, CatchDistance = 0.8f;
@@ -27,7 +29,8 @@ public sealed class Run2Bot : MinigameBot
             var seen = drops.FindAll(drop => Notices(drop, drops.Count));
             target = Enumerable.Range(-Places, (2 * Places) + 1).Select(n => x + (n * PlaceGap))
                 .Where(place => MathF.Abs(place) < 10.5f)
-                .MinBy(place => MathF.Abs(place - x) + (0.3f * MathF.Abs(place)) + seen.Sum(drop => Cost(drop, x, place)));
+                .MinBy(place =>
+                    MathF.Abs(place - x) + (0.3f * MathF.Abs(place)) + seen.Sum(drop => Cost(drop, x, place)));
         }
 
         var way = MathF.Abs(target - x) < PlaceGap / 2 ? 0 : MathF.Sign(target - x);

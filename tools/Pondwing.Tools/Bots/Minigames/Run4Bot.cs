@@ -2,7 +2,9 @@ using Pondwing.Game.Minigames.Run4;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Jumps or slides on the way up to each obstacle, now and then the wrong one, and tries again when held up.</summary>
+/// <summary>
+/// Jumps or slides on the way up to each obstacle, now and then the wrong one, and tries again when held up.
+/// </summary>
 public sealed class Run4Bot : MinigameBot
 {
     /// <summary>How long before an obstacle's middle a move should begin.</summary>
