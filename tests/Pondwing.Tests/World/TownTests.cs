@@ -115,6 +115,8 @@ public sealed class TownTests : GameTest
 
     [Theory]
     [InlineData(1, "", "1", "12")]
+    [InlineData(1, "town1Quest1", "1 6", "2")]
+    [InlineData(1, "town1Quest1 town1Quest2", "1 6 11", "")]
     [InlineData(6, "t6removebg41", "", "1235")]
     [InlineData(7, "", "", "")]
     [InlineData(3, "town3Quest1 ticket3", "3 8", "234")]
