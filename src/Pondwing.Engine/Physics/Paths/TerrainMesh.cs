@@ -74,7 +74,11 @@ internal sealed class TerrainMesh : IDisposable
         if (edge is null || MathF.Abs(run.Y) > SteepestEdge * MathF.Abs(run.X)
             || (upward < 0 && terrain.IsClosed && !terrain.EdgesUndersides))
         {
-            cliffs.Add((from, to));
+            if (terrain.OutlineWidth > 0)
+            {
+                cliffs.Add((from, to));
+            }
+
             return;
         }
 

@@ -11,6 +11,7 @@ public sealed class TrackArt(AreaTheme theme)
     public const int FixtureOrder = -50;
 
     private const int SignOrder = Scenery.GroundOrder - 10;
+    private const float Outline = 0.07f * Scale;
     private const float LavaBelowBank = 1.1f;
     private const float BackWallBelowBank = 0.45f;
 
@@ -26,7 +27,12 @@ public sealed class TrackArt(AreaTheme theme)
         Acceleration = new(0, -14),
     };
 
-    public void Ground(List<Vector2> points) => Terrain("Ground", points, theme.Fill, theme.Edge, Scenery.GroundOrder);
+    /// <summary>In two layers, so that the cliffs' faces can lie between the earth and its turf.</summary>
+    public void Ground(List<Vector2> points)
+    {
+        Terrain("Ground", points, theme.Fill, null, Scenery.GroundOrder, outline: 0);
+        Terrain("Turf", points, null, theme.Edge, Scenery.GroundOrder + 2);
+    }
 
     /// <summary>Faces the ground with rock from a cliff's top corner inward, to the right or the left.</summary>
     public void Cliff(Vector2 corner, float inward)
@@ -35,11 +41,11 @@ public sealed class TrackArt(AreaTheme theme)
         var bottom = corner.Y - (2 * Course.GapDepth);
         Terrain(
             "Cliff", [new(left, bottom), new(left, corner.Y), new(right, corner.Y), new(right, bottom)], theme.Wall,
-            theme.Edge, Scenery.GroundOrder + 1);
+            null, Scenery.GroundOrder + 1);
     }
 
     public void Chute(List<Vector2> points) =>
-        Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 2);
+        Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 3);
 
     /// <summary>What racers climb a wall by.</summary>
     public void Holds(Vector2 foot, float height)
@@ -77,16 +83,17 @@ public sealed class TrackArt(AreaTheme theme)
     public SceneObject Fixture(string picture, Vector2 foot, float scale = 0.85f) =>
         Pictures.Create($"race/{picture}", FixtureOrder).At(foot).Scaled(scale);
 
-    private static Sprite Shrunk(string picture) =>
-        Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
+    private static Sprite? Shrunk(string? picture) =>
+        picture is null ? null : Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
 
-    private static void Terrain(string name, List<Vector2> points, string? fill, string edge, int order) =>
+    private static void Terrain(
+        string name, List<Vector2> points, string? fill, string? edge, int order, float outline = Outline) =>
         new SceneObject(name).Add(new PathTerrain
         {
             Points = points,
-            Fill = fill is null ? null : Shrunk(fill),
+            Fill = Shrunk(fill),
             Edge = Shrunk(edge),
-            OutlineWidth = 0.07f * Scale,
+            OutlineWidth = outline,
             IsSolid = false,
             Order = order,
         });
