@@ -19,7 +19,8 @@ public static class ColliderPointer
     /// <param name="isTaken">The interface has the pointer: a press goes on, but cannot become a click.</param>
     internal static void Update(bool isTaken)
     {
-        var under = isTaken ? null : At(Mouse.Position);
+        // The pointer is read before new components start, and a scene's first frame must not press what is not ready.
+        var under = !isTaken && At(Mouse.Position) is { IsStarted: true } ready ? ready : null;
         if (under != Hovered)
         {
             Tell(Hovered, PointerAction.HoverEnd);

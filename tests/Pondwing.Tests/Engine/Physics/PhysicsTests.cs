@@ -140,6 +140,9 @@ public sealed class PhysicsTests : EngineTest
         Camera.Create();
         var front = new SceneObject("front").At(0, 0, -1).With(new CircleCollider(), new ContactLog());
         var back = new SceneObject("back").With(new BoxCollider(), new ContactLog());
+        Input.MoveMouse(Screen.Size / 2);
+        RunFrames();
+        Assert.Empty(Heard(front)); // It had not started yet.
 
         foreach (var end in (Vector2[])[Screen.Size / 2, Vector2.Zero])
         {
