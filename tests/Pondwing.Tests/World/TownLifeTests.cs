@@ -29,7 +29,8 @@ public sealed class TownLifeTests : GameTest
         Player.Visit("feed");
         Player.RunSeconds(8);
         var ducks = Stage.FindComponents<townDuckAI>().OrderBy(duck => duck.Transform.Position.X).ToList();
-        Assert.Equal([-15.9f, -15.3f, -14.7f], ducks.Select(duck => duck.Transform.LocalPosition.X), (a, b) => MathF.Abs(a - b) < 0.15f);
+        var places = ducks.Select(duck => duck.Transform.LocalPosition.X);
+        Assert.Equal([-15.9f, -15.3f, -14.7f], places, (a, b) => MathF.Abs(a - b) < 0.15f);
 
         Player.Drag(Sight.OnScreen(ducks[0].Owner) - new Vector2(50, 0), new Vector2(20, 100));
         Player.RunUntil(() => ducks[0].eat is not null, 3);
@@ -72,6 +73,7 @@ public sealed class TownLifeTests : GameTest
     public void WanderingDucksStayOnTheStreetWhileTheTownIsThrownAbout()
     {
         Player.Open("town7");
+        var end = Stage.Require("goleft").Transform.LocalPosition.X;
         for (var round = 0; round < 20; round++)
         {
             Player.Drag(new(round % 2 == 0 ? 100 : 1800, 20), new(960, 900));
@@ -79,12 +81,13 @@ public sealed class TownLifeTests : GameTest
             Assert.All(Stage.FindTagged("Player"), duck =>
             {
                 Assert.InRange(duck.Transform.LocalPosition.Y, -4.3f, -4.1f);
-                Assert.InRange(duck.Transform.LocalPosition.X, -16.1f, Stage.Require("goleft").Transform.LocalPosition.X);
+                Assert.InRange(duck.Transform.LocalPosition.X, -16.1f, end);
             });
         }
 
         Assert.Equal(3, Stage.FindTagged("Player").Count);
     }
 
-    private static float[] Energies() => [.. DuckCreator.duckGroupData.Select(id => Preferences.GetFloat($"{id}.en_exp"))];
+    private static float[] Energies() =>
+        [.. DuckCreator.duckGroupData.Select(id => Preferences.GetFloat($"{id}.en_exp"))];
 }

@@ -125,9 +125,11 @@ public sealed class TownTests : GameTest
     {
         Player.Open($"town{town}", () => Save(saved));
         Player.RunSeconds(1.6f);
-        Assert.Equal(games, string.Join(' ', Enumerable.Range(0, 50).Where(game => Preferences.HasKey($"minigame{game}"))));
+        var unlocked = Enumerable.Range(0, 50).Where(game => Preferences.HasKey($"minigame{game}"));
+        Assert.Equal(games, string.Join(' ', unlocked));
         Assert.Equal(markers, string.Concat(Enumerable.Range(1, 5).Where(quest =>
-            Stage.Require($"quest{quest}") is { Transform.IsCollapsed: false } marker && marker.Require<Image>().Colour.A == 1)));
+            Stage.Require($"quest{quest}") is { Transform.IsCollapsed: false } marker
+            && marker.Require<Image>().Colour.A == 1)));
         Assert.Equal((150f, 1f), (TownUI._levelBlock, TownUI.sexpmultipier));
     }
 
@@ -136,9 +138,10 @@ public sealed class TownTests : GameTest
     {
         Player.Open("town6", () => raceres.presentkey = "2");
         var town = Stage.FindComponent<TownUI>()!;
-        Assert.Equal((false, true, 0f), (town.key1.Enabled, town.key2.Enabled, Stage.Require("keybg2").Rectangle.AnchoredPosition.Y));
+        var notice = Stage.Require("keybg2").Rectangle;
+        Assert.Equal((false, true, 0f), (town.key1.Enabled, town.key2.Enabled, notice.AnchoredPosition.Y));
         Player.RunSeconds(3.5f);
-        Assert.Equal(("-1", 800f), (raceres.presentkey, Stage.Require("keybg2").Rectangle.AnchoredPosition.Y));
+        Assert.Equal(("-1", 800f), (raceres.presentkey, notice.AnchoredPosition.Y));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Gets about a town as a player does: by dragging the street, clicking buildings and carrying ducks.</summary>
+/// <summary>
+/// Gets about a town as a player does: by dragging the street, clicking buildings and carrying ducks.
+/// </summary>
 public static class TownVisit
 {
     private const int MostDrags = 12;
@@ -50,7 +52,9 @@ public static class TownVisit
         throw new PlayException($"Dragging the town does not bring \"{target}\" into view.");
     }
 
-    /// <summary>Buys bowls of food, lifts the duck of a roster slot onto the stand, and waits until it has eaten them.</summary>
+    /// <summary>
+    /// Buys bowls of food, lifts the duck of a roster slot onto the stand, and waits until it has eaten them.
+    /// </summary>
     public static void Feed(this HeadlessGame player, int slot, int bowls)
     {
         var duck = Stage.Require(TownObjects.Ducks[slot]).Require<townDuckAI>();
@@ -76,7 +80,8 @@ public static class TownVisit
             player.RunSeconds(1.5f);
         }
 
-        player.RunUntil(() => Stage.FindTagged(ScrollByPointer.FoodTag).Count == 1 && duck.eat is null, 5 + (2 * bowls));
+        player.RunUntil(
+            () => Stage.FindTagged(ScrollByPointer.FoodTag).Count == 1 && duck.eat is null, 5 + (2 * bowls));
     }
 
     /// <summary>Opens the map and clicks a town on it, which may also be the way to the boss race.</summary>

@@ -27,7 +27,9 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
     ];
 
     private readonly Sprite sun = Sprite.Require(theme.Picture("sun"));
-    private readonly Sprite[] clouds = [Sprite.Require(theme.Picture("cloud1")), Sprite.Require(theme.Picture("cloud2"))];
+    private readonly Sprite[] clouds =
+        [Sprite.Require(theme.Picture("cloud1")), Sprite.Require(theme.Picture("cloud2"))];
+
     private readonly LandLayer[] layers = [theme.Far, theme.Middle, theme.Near];
     private float age;
 
@@ -72,7 +74,8 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
         for (var i = 0; i < LandLayers; i++)
         {
             var (strip, foot) = (Sprite.Require(layers[i].Picture), FootOf(i, rise));
-            var left = view.Left - Scalar.Wrap((eye.X * layers[i].Pace.X) + view.Left + (strip.Size.X / 2), strip.Size.X);
+            var passed = (eye.X * layers[i].Pace.X) + view.Left + (strip.Size.X / 2);
+            var left = view.Left - Scalar.Wrap(passed, strip.Size.X);
             painter.DrawTiled(strip, new Rect(left, foot, view.Right - left, strip.Size.Y), Colour.White, strip.Size);
             painter.Fill(Band(view, FootOf(i + 1, rise), foot + Overlap), layers[i].Foot);
         }
@@ -91,7 +94,8 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
         for (var i = 0; i < Clouds.Length; i++)
         {
             var place = Clouds[i].Place + shift + (CloudField / 2);
-            place = new Vector2(Scalar.Wrap(place.X, CloudField.X), Scalar.Wrap(place.Y, CloudField.Y)) - (CloudField / 2);
+            place = new Vector2(Scalar.Wrap(place.X, CloudField.X), Scalar.Wrap(place.Y, CloudField.Y));
+            place -= CloudField / 2;
             var cloud = clouds[i % clouds.Length];
             painter.DrawSprite(cloud, Rect.Around(place, cloud.Size * Clouds[i].Scale), Colour.White);
         }

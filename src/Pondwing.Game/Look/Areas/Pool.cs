@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Look;
 
-/// <summary>A body of water or lava, centred below its object: a strip of waves that flows over one deep colour.</summary>
+/// <summary>
+/// A body of water or lava, centred below its object: a strip of waves that flows over one deep colour.
+/// </summary>
 public sealed class Pool(string surface, Colour deep, float width, float depth) : Renderer, ITinted
 {
     private readonly Sprite waves = Sprite.Require(surface);

@@ -59,7 +59,9 @@ public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
         }
     }
 
-    /// <summary>A number that looks random but is the same on every run, and leaves the game's generator alone.</summary>
+    /// <summary>
+    /// A number that looks random but is the same on every run, and leaves the game's generator alone.
+    /// </summary>
     private int Scramble(int slot)
     {
         var bits = (uint)(slot + (Seed * 7919)) * 2654435761u;

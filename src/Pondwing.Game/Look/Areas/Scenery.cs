@@ -1,6 +1,8 @@
 namespace Pondwing.Game.Look;
 
-/// <summary>An area's outdoors, a line for each part. These are pictures only: the scene adds its own colliders.</summary>
+/// <summary>
+/// An area's outdoors, a line for each part. These are pictures only: the scene adds its own colliders.
+/// </summary>
 public static class Scenery
 {
     public const int BackdropOrder = -1000;
@@ -12,7 +14,9 @@ public static class Scenery
 
     private const float UsualDepth = 12;
 
-    /// <summary>Where, below the surface, the ground's edge has become solid enough to hide the top of the fill.</summary>
+    /// <summary>
+    /// Where, below the surface, the ground's edge has become solid enough to hide the top of the fill.
+    /// </summary>
     private const float UnderEdge = 0.4f;
 
     /// <summary>Sky, sun, clouds and three layers of land, behind ground at a height.</summary>

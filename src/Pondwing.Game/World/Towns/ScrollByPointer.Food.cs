@@ -18,7 +18,8 @@ public sealed partial class ScrollByPointer
     {
         var end = LeftEnd.LocalPosition.X;
         var queue = TownObjects.Ducks.Select(Stage.Find).OfType<SceneObject>()
-            .Where(duck => duck.Require<townDuckAI>().eat is null && duck.Transform.Position.Y < townDuckAI.OnStandAbove)
+            .Where(duck => duck.Require<townDuckAI>().eat is null)
+            .Where(duck => duck.Transform.Position.Y < townDuckAI.OnStandAbove)
             .Select(duck => new duckdist(duck, MathF.Abs(end - duck.Transform.LocalPosition.X)))
             .Order(new Asc());
         foreach (var (place, entry) in queue.Index())

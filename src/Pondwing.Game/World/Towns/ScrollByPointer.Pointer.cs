@@ -5,7 +5,9 @@ public sealed partial class ScrollByPointer
     /// <summary>The share of the last frame's movement with which the town slides on.</summary>
     private const float Throw = 0.5f;
 
-    /// <summary>The most that the pointer, in pixels, or the town, in units, may move for a press to stay a tap.</summary>
+    /// <summary>
+    /// The most that the pointer, in pixels, or the town, in units, may move for a press to stay a tap.
+    /// </summary>
     public static float cancelclick = 15;
 
     private Vector2 delta;
@@ -82,7 +84,9 @@ public sealed partial class ScrollByPointer
         }
     }
 
-    /// <summary>The town moves sideways only: the physics step comes next, and ducks tell by height where they are.</summary>
+    /// <summary>
+    /// The town moves sideways only: the physics step comes next, and ducks tell by height where they are.
+    /// </summary>
     private void FollowPointer() =>
         Target.SetPos(MovesTown ? Target.Position.XY with { X = Pointer.X + delta.X } : Pointer + delta);
 }

@@ -39,6 +39,8 @@ public sealed partial class ScrollByPointer
         }
     }
 
+    private static float WorldX(string name) => Stage.Require(name).Transform.Position.X;
+
     private void KeepInTown()
     {
         var x = Target.LocalPosition.X;
@@ -59,8 +61,8 @@ public sealed partial class ScrollByPointer
         }
 
         // The limits are applied to where the slide would lead, so that no frame shows what lies beyond an end.
-        var most = Target.Position.X - (LeftEnd.Position.X - Stage.Require(TownObjects.ViewTopLeft).Transform.Position.X);
-        var least = Target.Position.X - (RightEnd.Position.X - Stage.Require(TownObjects.ViewBottomRight).Transform.Position.X);
+        var most = Target.Position.X - (LeftEnd.Position.X - WorldX(TownObjects.ViewTopLeft));
+        var least = Target.Position.X - (RightEnd.Position.X - WorldX(TownObjects.ViewBottomRight));
         if (MovesTown && (x > most || x < least))
         {
             (x, slide) = (x < least ? least : most, 0);

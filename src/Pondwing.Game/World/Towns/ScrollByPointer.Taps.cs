@@ -21,8 +21,11 @@ public sealed partial class ScrollByPointer
         (DuckManagement.backScene, DuckManagement.nextScene, DuckManagement.sceneEvent) =
             (Stage.SceneName, scene, DuckManagement.eventList.select_duck);
 
-    /// <summary>A boss race that was left early is still marked as under way, so every other event unmarks it.</summary>
-    private static void BeginEvent(string quest) => (raceres.town, raceres.index, raceres.boss) = (Stage.SceneName, quest, false);
+    /// <summary>
+    /// A boss race that was left early is still marked as under way, so every other event unmarks it.
+    /// </summary>
+    private static void BeginEvent(string quest) =>
+        (raceres.town, raceres.index, raceres.boss) = (Stage.SceneName, quest, false);
 
     private void Tap()
     {

@@ -35,7 +35,8 @@ public sealed partial class ScrollByPointer
     private void StartWalkthrough()
     {
         tutstep = currenttown == 1 && !Preferences.HasKey(TownProgress.WalkthroughSeen) ? 0 : maxstep;
-        pages = [.. Enumerable.Range(1, WalkthroughStops.Length).Select(TownObjects.Page).Select(Stage.Find).OfType<SceneObject>()];
+        var names = Enumerable.Range(1, WalkthroughStops.Length).Select(TownObjects.Page);
+        pages = [.. names.Select(Stage.Find).OfType<SceneObject>()];
         Array.ForEach(pages, page => page.Scaled(HiddenPageScale));
     }
 
@@ -44,7 +45,8 @@ public sealed partial class ScrollByPointer
         if (tutstep < maxstep - 1)
         {
             pages[tutstep].Scaled(1);
-            Transform.SetLocalPosX(Scalar.Blend(Transform.LocalPosition.X, WalkthroughStops[tutstep], WalkthroughEasing));
+            var x = Scalar.Blend(Transform.LocalPosition.X, WalkthroughStops[tutstep], WalkthroughEasing);
+            Transform.SetLocalPosX(x);
             return;
         }
 

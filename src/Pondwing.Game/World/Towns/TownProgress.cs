@@ -14,7 +14,9 @@ public static class TownProgress
     public const string BoxOpened = "t6boxopened";
     public const string CaveOpened = "t6removebg41";
 
-    /// <summary>What the result screen writes for the boss race: a quest of its scene, with its track's number.</summary>
+    /// <summary>
+    /// What the result screen writes for the boss race: a quest of its scene, with its track's number.
+    /// </summary>
     public const string BossBeaten = $"{BossRaceScene.Name}Quest0";
 
     /// <summary>The number of the town whose scene is loaded.</summary>

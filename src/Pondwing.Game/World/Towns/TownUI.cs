@@ -3,7 +3,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Publishes a town's training rules and unlocks when it starts, and shows a key that has just been won.</summary>
+/// <summary>
+/// Publishes a town's training rules and unlocks when it starts, and shows a key that has just been won.
+/// </summary>
 public sealed class TownUI : Component
 {
     public const int TrainerButtons = 50;

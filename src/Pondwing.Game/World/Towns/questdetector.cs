@@ -3,7 +3,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Puts a marker over each of a town's races that is still to be won, and shows the notices of the story's end.</summary>
+/// <summary>
+/// Puts a marker over each of a town's races that is still to be won, and shows the notices of the story's end.
+/// </summary>
 public sealed partial class questdetector : Component
 {
     private const float FadeSpeed = 2;

@@ -26,7 +26,9 @@ public sealed partial class townDuckAI
 
     public void Halt() => (body.Velocity, dir, actioncounter) = (Vector2.Zero, 0, 0);
 
-    /// <summary>A duck that is let go of in front of the stand ends up on it, and not wedged between it and the town's end.</summary>
+    /// <summary>
+    /// A duck that is let go of in front of the stand ends up on it, and not wedged between it and the town's end.
+    /// </summary>
     public void ClimbOutOfStand()
     {
         var stand = Stage.Require(TownObjects.Stand).Require<Collider>().Bounds;

@@ -3,7 +3,9 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.World;
 
-/// <summary>One of the player's ducks in town: it wanders, queues below the food stand, and eats once lifted onto it.</summary>
+/// <summary>
+/// One of the player's ducks in town: it wanders, queues below the food stand, and eats once lifted onto it.
+/// </summary>
 public sealed partial class townDuckAI : Component
 {
     /// <summary>The height in the world above which a duck that touches the food stand is on top of it.</summary>
@@ -64,9 +66,10 @@ public sealed partial class townDuckAI : Component
         }
 
         picture.Require<DuckSpriteAnimationControl>().showWing = false;
-        picture.Require<DuckSpriteManagement>().shadowbody.IsActive = waitfood || Transform.Position.Y <= OffGroundAbove;
+        var isOffGround = Transform.Position.Y > OffGroundAbove;
+        picture.Require<DuckSpriteManagement>().shadowbody.IsActive = waitfood || !isOffGround;
         actioncounter -= Clock.Delta;
-        if (Transform.Position.Y > OffGroundAbove)
+        if (isOffGround)
         {
             dir = 0;
         }
@@ -98,7 +101,8 @@ public sealed partial class townDuckAI : Component
 
     private void WalkToWaitingPoint()
     {
-        var way = Stage.Require(TownObjects.WaitingPoint).Transform.Position.X + FromWaitingPoint - Transform.Position.X;
+        var place = Stage.Require(TownObjects.WaitingPoint).Transform.Position.X + FromWaitingPoint;
+        var way = place - Transform.Position.X;
         if (MathF.Abs(way) <= AtWaitingPoint)
         {
             (waitfood, walktopoint) = (true, false);

@@ -3,7 +3,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
-/// <summary>A portion of food: it drops onto the stand, and the first duck that waits there eats it for energy.</summary>
+/// <summary>
+/// A portion of food: it drops onto the stand, and the first duck that waits there eats it for energy.
+/// </summary>
 public sealed class townfoodScript : Component
 {
     public const string BiteMarker = "Bite";
@@ -34,7 +36,7 @@ public sealed class townfoodScript : Component
         AccessData.AddXp(AccessData.Skill.energy, EnergyExperience);
         if (AccessData.energyLevel > before && Notice is { } notice)
         {
-            notice.Scaled(NoticeScale).Transform.Position = Camera.Main!.WorldToScreen(eater.Transform.Position).WithZ();
+            notice.Scaled(NoticeScale).Transform.SetPos(Camera.Main!.WorldToScreen(eater.Transform.Position));
             Fade(notice, 1);
             Sound.Play(Cue.Sparkle);
         }

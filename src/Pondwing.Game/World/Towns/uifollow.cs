@@ -2,7 +2,9 @@ using Pondwing.Game.Data;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Keeps a part of the interface beside an object of the world. Beside a town duck, it also stays on the screen.</summary>
+/// <summary>
+/// Keeps a part of the interface beside an object of the world. Beside a town duck, it also stays on the screen.
+/// </summary>
 public sealed class uifollow : Component
 {
     public SceneObject? target;

@@ -3,10 +3,14 @@ using static Pondwing.Game.World.TownLayout;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Builds the stall at a town's left end: ducks eat on its roof, under the hopper that sells the food.</summary>
+/// <summary>
+/// Builds the stall at a town's left end: ducks eat on its roof, under the hopper that sells the food.
+/// </summary>
 internal static class FoodStand
 {
-    /// <summary>The queue begins three units from the town's end, so a duck has to fit between that and the stall.</summary>
+    /// <summary>
+    /// The queue begins three units from the town's end, so a duck has to fit between that and the stall.
+    /// </summary>
     public const float Width = 2.55f;
 
     private const float Height = 2.5f;

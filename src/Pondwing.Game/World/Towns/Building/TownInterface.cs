@@ -10,7 +10,9 @@ internal static class TownInterface
     private const float StatusHeight = 530;
     private const float RowHeight = 54;
 
-    /// <summary>How far above a building's foot its marker floats: three booths, the tournament, the final race.</summary>
+    /// <summary>
+    /// How far above a building's foot its marker floats: three booths, the tournament, the final race.
+    /// </summary>
     private static readonly float[] MarkerHeights = [4.3f, 4.3f, 4.3f, 3.1f, 3.1f];
 
     private static readonly Icon[] RowIcons =

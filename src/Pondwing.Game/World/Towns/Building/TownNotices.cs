@@ -31,9 +31,10 @@ internal static class TownNotices
         var quests = canvas.Add<questdetector>();
 
         AddKeyPanel(canvas, town);
+        var lastQuest = RaceEvents.Quests(plan.Number).Count;
         AddNotice(
             canvas, TownObjects.NoTicket, "NO TICKET", Icon.Ticket.Path(),
-            $"The tournament is for ticket holders only. Win race {RaceEvents.Quests(plan.Number).Count} of this town to earn yours!",
+            $"The tournament is for ticket holders only. Win race {lastQuest} of this town to earn yours!",
             () => quests.hideself(TownObjects.NoTicket));
         foreach (var (name, (title, picture, text)) in TownObjects.EndNotices.Zip(EndNews))
         {
@@ -43,7 +44,8 @@ internal static class TownNotices
 
     private static string KeyPicture(int key) => $"towns/key{key}";
 
-    private static void AddNotice(SceneObject canvas, string name, string title, string picture, string text, Action close)
+    private static void AddNotice(
+        SceneObject canvas, string name, string title, string picture, string text, Action close)
     {
         canvas.Dialog(name, 1040, 680, out var window).Park();
         window.Heading("Title", title, 720);
@@ -57,7 +59,8 @@ internal static class TownNotices
     {
         var notice = canvas.Picture(TownObjects.KeyNotice, "towns/halo").Owner.Park();
         notice.Title(TownObjects.KeyNoticeText, "YOU WON A KEY!", 760, 90, 54).At(0, -140).Coloured(Palette.Gold);
-        return [.. Enumerable.Range(1, TownProgress.Keys).Select(key => notice.Picture($"key{key}", KeyPicture(key)).At(0, 60))];
+        var keys = Enumerable.Range(1, TownProgress.Keys);
+        return [.. keys.Select(key => notice.Picture($"key{key}", KeyPicture(key)).At(0, 60))];
     }
 
     private static void AddKeyPanel(SceneObject canvas, TownUI town)
@@ -77,6 +80,7 @@ internal static class TownNotices
 
         // The town shows and hides the holder by its scale, which the button itself uses to swell.
         var open = window.Group(TownObjects.OpenButton, 300, 104).Pin(Alignment.Bottom, 200, -32);
-        open.Button("Open", "OPEN", Tone.Green, Stage.Require(TownObjects.Front).Require<ScrollByPointer>().gotocutscene);
+        var controller = Stage.Require(TownObjects.Front).Require<ScrollByPointer>();
+        open.Button("Open", "OPEN", Tone.Green, controller.gotocutscene);
     }
 }

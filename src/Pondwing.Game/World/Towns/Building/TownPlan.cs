@@ -12,7 +12,9 @@ public sealed record TownPlan(Area Area, TownAir Air, params Lot[] Street)
     public const float ExperienceMultiplier = 1;
     public const int FoodPrice = 15;
 
-    /// <summary>The first town's order matters: the walkthrough's stops are fixed, and each must show its subject.</summary>
+    /// <summary>
+    /// The first town's order matters: the walkthrough's stops are fixed, and each must show its subject.
+    /// </summary>
     public static readonly IReadOnlyList<TownPlan> All =
     [
         new(

@@ -5,7 +5,9 @@ using static Pondwing.Game.World.TownLayout;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Builds any town from its plan. The camera stands still; the town's three layers are dragged past it.</summary>
+/// <summary>
+/// Builds any town from its plan. The camera stands still; the town's three layers are dragged past it.
+/// </summary>
 public sealed class TownScene(TownPlan plan) : IScene
 {
     /// <summary>Wider than any town.</summary>

@@ -91,7 +91,8 @@ internal sealed class TownStreet(TownPlan plan, SceneObject front)
     {
         var building = new SceneObject(name, front).At(x, BuildingLine, BuildingDepth);
         building.Tappable(reach ?? Sprite.Require(picture).LocalBounds);
-        return building.With(new HoverSwell(new SceneObject("Picture", building).Showing(picture, BuildingOrder).Transform));
+        var shown = new SceneObject("Picture", building).Showing(picture, BuildingOrder);
+        return building.With(new HoverSwell(shown.Transform));
     }
 
     private void AddTrainer(string picture, float x)
@@ -110,7 +111,8 @@ internal sealed class TownStreet(TownPlan plan, SceneObject front)
         RaceEvents.Quests(plan.Number)[quest - 1].AddTo(booth);
         booth.Require<ScrollByPointer>().npcxml = $"area{plan.Number}_npc{quest}";
         var picture = booth.Children[0];
-        Pictures.Create($"Town NPC/npc_map_{plan.Number}_{quest}", BuildingOrder + 1, picture).At(0, 0.3f).Scaled(HostScale)
+        Pictures.Create($"Town NPC/npc_map_{plan.Number}_{quest}", BuildingOrder + 1, picture)
+            .At(0, 0.3f).Scaled(HostScale)
             .With(new Sway { Period = 2.2f, Phase = quest / 3f, Rock = 1.5f, Pulse = new(-0.01f, 0.02f) });
         Pictures.Create(plan.Picture("counter"), BuildingOrder + 2, picture);
         AddSign(booth, $"RACE {quest}", 0.58f, 34);
@@ -120,7 +122,9 @@ internal sealed class TownStreet(TownPlan plan, SceneObject front)
         }
     }
 
-    /// <summary>Builds the cave both before and after the box was opened; the town's start takes one of them away.</summary>
+    /// <summary>
+    /// Builds the cave both before and after the box was opened; the town's start takes one of them away.
+    /// </summary>
     private void AddCave(string sealedPicture, float x)
     {
         Prop(sealedPicture, x).Name = TownObjects.SealedCave;

@@ -11,15 +11,21 @@ public sealed class Walkthrough(SceneObject arrow) : Component
     private const float HopHeight = 0.25f;
     private const float HopsPerSecond = 2;
 
-    /// <summary>The subject is the name of what the arrow points at, and the height is that of its tip above it.</summary>
+    /// <summary>
+    /// The subject is the name of what the arrow points at, and the height is that of its tip above it.
+    /// </summary>
     private static readonly (Icon Icon, string Text, string? Subject, float Height)[] Pages =
     [
         (Icon.Duck, "Welcome to the grassland! Every champion starts here. Let me show you round.", null, 0),
         (Icon.Egg, "The shop sells hats, costumes and eggs. Your team has room for six ducks!", TownObjects.Shop, 1.5f),
-        (Icon.Coin, "Racing is hungry work. Click the food stand to buy a bowl of seed for 15 coins.", TownObjects.Feed, -1.5f),
-        (Icon.Energy, "Then drag your duck onto the stand's roof. Each bowl gives it more energy for races.", TownObjects.Feed, -1.5f),
-        (Icon.Trophy, "This is the tournament. Win it, and the road to the next town opens!", TownObjects.Tournament, 1.5f),
-        (Icon.Run, "First, visit the trainer. Training games make your duck faster, and earn you coins.", TownObjects.Trainer, 1.5f),
+        (Icon.Coin, "Racing is hungry work. Click the food stand to buy a bowl of seed for 15 coins.",
+            TownObjects.Feed, -1.5f),
+        (Icon.Energy, "Then drag your duck onto the stand's roof. Each bowl gives it more energy for races.",
+            TownObjects.Feed, -1.5f),
+        (Icon.Trophy, "This is the tournament. Win it, and the road to the next town opens!",
+            TownObjects.Tournament, 1.5f),
+        (Icon.Run, "First, visit the trainer. Training games make your duck faster, and earn you coins.",
+            TownObjects.Trainer, 1.5f),
         (Icon.Flag, "Feeling quick? Click a host to race. A yellow marker shows a race still to be won.", null, 0),
         (Icon.Ticket, "Wins bring coins and new training games. The last race wins the tournament ticket.", null, 0),
         (Icon.Map, "The MAP button takes you to any town you have opened. Click a duck to see its levels.", null, 0),

@@ -43,7 +43,8 @@ public sealed class MapScene : IScene
         AddTraveller();
         var sign = canvas.Sign("Sign", 440).Pin(Alignment.TopLeft, 30, 24);
         sign.Title("Title", "WORLD MAP", 380, 80, 42).At(0, 4);
-        maplinkto.Bind(canvas.Button("Back", "BACK", Tone.Orange, width: 240).Pin(Alignment.BottomLeft, 24, 16), maplinkto.Back);
+        var back = canvas.Button("Back", "BACK", Tone.Orange, width: 240).Pin(Alignment.BottomLeft, 24, 16);
+        maplinkto.Bind(back, maplinkto.Back);
         if (DeveloperMode.HasCodes)
         {
             var developer = canvas.IconButton(DeveloperScene.Name, Icon.Key, Tone.Blue).Pin(Alignment.TopRight, 24, 24);
