@@ -30,7 +30,7 @@ internal static class TownDucks
             var picture = DuckPicture.InSlot(slot, DuckOrder + slot, front).Scaled(Scale).At(place);
             var duck = new SceneObject(TownObjects.Ducks[slot], front) { Tag = TownObjects.DuckTag, Layer = DuckLayer };
             duck.At(place.X, place.Y, DuckDepth).With(
-                new Body { FreezeRotation = true, Continuous = true },
+                new Body { FreezeRotation = true },
                 new CircleCollider { Radius = FootRadius, Offset = new(0, FootRadius - FeetDepth), Friction = Grip },
                 new CircleCollider { Radius = GrabRadius, IsTrigger = true },
                 new ScrollByPointer(),
