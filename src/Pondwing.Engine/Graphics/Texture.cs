@@ -12,6 +12,9 @@ public abstract class Texture
     /// <summary>In pixels; for an SVG file, in the units of its view box.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>Empty unless the game gives it one.</summary>
+    public string Name { get; set; } = "";
+
     public int Width => Scalar.Nearest(Size.X);
 
     public int Height => Scalar.Nearest(Size.Y);

@@ -44,6 +44,9 @@ public static class SceneCatalogue
         World.Tracks.AddScenes(scenes);
         scenes.Add<World.RaceResultScene>(World.RaceResultScene.Name);
         scenes.Add<World.BossRaceScene>(World.BossRaceScene.Name);
+        scenes.Add<World.TeamPickScene>(World.TeamPickScene.Name);
+        scenes.Add<World.TeamNameScene>(World.TeamNameScene.Name);
+        scenes.Add<World.TournamentResultScene>(World.TournamentResultScene.Name);
 
         // Story
         scenes.Add<World.OpeningScene>(World.OpeningScene.Name);

@@ -57,6 +57,14 @@ public sealed class RaceResultScene : IScene
         canvas.Button("Continue", "CONTINUE", Tone.Green, result.conclick, 400).Pin(Alignment.Bottom, 0, 30);
     }
 
+    /// <summary>The rosette of a place, which counts from 0.</summary>
+    internal static SceneObject NumberedRosette(SceneObject parent, int place, float height)
+    {
+        var rosette = Rosette(parent, place, height);
+        rosette.Caption("Number", (place + 1).ToText(), 50, 44, 26).At(0, 11);
+        return rosette;
+    }
+
     private static bool IsTicket(string reward) => reward.StartsWith("ticket", StringComparison.Ordinal);
 
     private static void BuildSteps(SceneObject canvas)
@@ -93,7 +101,7 @@ public sealed class RaceResultScene : IScene
 
         var step = canvas.Group($"Step {place + 1}", StepWidth, height).At(x, top - (height / 2))
             .With(new Image { Sprite = Sprite.Require("race/step") });
-        Rosette(step, place, 112).At(0, -12).Caption("Number", (place + 1).ToText(), 50, 44, 26).At(0, 11);
+        NumberedRosette(step, place, 112).At(0, -12);
         canvas.Group($"Finisher {place + 1}", 2 * PortraitHalfHeight * pixels, 2 * PortraitHalfHeight * pixels)
             .At(x, top + (DuckPicture.FeetDepth * pixels) - 12).With(new Image { Texture = view });
         if (isPlayer)
