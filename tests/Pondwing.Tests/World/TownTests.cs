@@ -56,6 +56,18 @@ public sealed class TownTests : GameTest
     }
 
     [Fact]
+    public void APressInTheTownsVeryFirstFrameIsIgnored()
+    {
+        Player.Open("map");
+        Player.Hand.MoveTo(new Vector2(1300, 20));
+        Player.Finish();
+        Stage.Load("town2");
+        Player.Hand.SetPressed(true);
+        Player.RunFrames(10);
+        Assert.Equal(0, TownX);
+    }
+
+    [Fact]
     public void SettingsKeepTheViewAndAnotherTownDoesNot()
     {
         Player.Open("town2");

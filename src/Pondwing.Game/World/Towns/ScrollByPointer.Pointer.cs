@@ -23,7 +23,9 @@ public sealed partial class ScrollByPointer
 
     protected override void OnPress()
     {
-        if (IsInWalkthrough)
+        // In a scene's first frame the pointer is heard before anything has started.
+        active &= hasStarted;
+        if (IsInWalkthrough || !hasStarted)
         {
             return;
         }
