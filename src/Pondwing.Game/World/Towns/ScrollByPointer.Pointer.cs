@@ -23,9 +23,7 @@ public sealed partial class ScrollByPointer
 
     protected override void OnPress()
     {
-        // In a scene's first frame the pointer is heard before anything has started.
-        active &= hasStarted;
-        if (IsInWalkthrough || !hasStarted)
+        if (IsInWalkthrough)
         {
             return;
         }

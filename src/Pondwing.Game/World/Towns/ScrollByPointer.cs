@@ -38,7 +38,6 @@ public sealed partial class ScrollByPointer : Component
     private SceneObject front = null!;
     private Label coinText = null!;
     private float y;
-    private bool hasStarted;
 
     private Transform Target => (target ?? Owner).Transform;
 
@@ -48,7 +47,6 @@ public sealed partial class ScrollByPointer : Component
     {
         front = Stage.Require(TownObjects.Front);
         y = Transform.Position.Y;
-        hasStarted = true;
         if (cashflow)
         {
             Preferences.SetFloat(CoinSystem.BalanceKey, TestCoins);
