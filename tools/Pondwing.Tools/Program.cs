@@ -13,6 +13,7 @@ internal static class Program
         new PlayVerb(),
         new ShotVerb(),
         new GalleryVerb(),
+        new PlaythroughVerb(),
         new MonkeyVerb(),
         new BenchVerb(),
         new BalanceVerb(),

@@ -25,7 +25,8 @@ public sealed class SeasonedPlayer : IPreparation
         AccessData.Skill.jump,
     ];
 
-    private static readonly (int Skills, int Energy)[] ReadyLevels =
+    /// <summary>For each town, the levels with which a duck wins its races without boosting.</summary>
+    public static readonly IReadOnlyList<(int Skills, int Energy)> ReadyLevels =
         [(30, 40), (50, 55), (70, 75), (90, 90), (110, 105), (140, 125), (140, 125)];
 
     public int Order => -100;
