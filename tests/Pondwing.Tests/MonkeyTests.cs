@@ -23,6 +23,6 @@ public sealed class MonkeyTests
         Preferences.SetString(DuckCreator.RosterKey, about == "roster" ? "1,2,3,4,5,6,7" : "1,2,3,4,5,6");
         var watchdog = new Watchdog();
 
-        Assert.Contains(about, Enumerable.Range(0, 200).Select(_ => watchdog.Inspect()).Last());
+        Assert.Contains(about, Enumerable.Range(0, 200).Select(_ => watchdog.Inspect()).ToList()[^1]);
     }
 }
