@@ -32,6 +32,10 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Run1.Run1Scene>("Run1");
         scenes.Add<Minigames.Run2.Run2Scene>("Run2");
         scenes.Add<Minigames.Run3.Run3Scene>("Run3");
+        scenes.Add<Minigames.Swim1.Swim1Scene>("Swim1");
+        scenes.Add<Minigames.Swim2.Swim2Scene>("Swim2");
+        scenes.Add<Minigames.Swim3.Swim3Scene>("Swim3");
+        scenes.Add<Minigames.Swim4.Swim4Scene>("Swim4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
 
         // Towns

@@ -10,6 +10,10 @@ public static class BotCatalogue
         "Run1" => new Run1Bot(),
         "Run2" => new Run2Bot(),
         "Run3" => new Run3Bot(),
+        "Swim1" => new Swim1Bot(),
+        "Swim2" => new Swim2Bot(),
+        "Swim3" => new Swim3Bot(),
+        "Swim4" => new Swim4Bot(),
         "Run4" => new Run4Bot(),
 
         // Races and story

@@ -16,7 +16,7 @@ public static class SwampWater
     private const float BelowBed = 8;
     private const float ShoalGap = 2.6f;
 
-    private static readonly Colour Murk = Colour.Hex(0x174e56), Sand = Colour.Hex(0x8f8354);
+    private static readonly Colour Murk = Colour.Hex(0x174e56);
 
     public static AreaTheme Theme => AreaTheme.Of(Area.Swamp);
 
@@ -34,7 +34,8 @@ public static class SwampWater
                 .Transform.MoveX(row * 5);
         }
 
-        Band("Sand", bedY - 1.3f, bedY - BelowBed, BedOrder, Sand, Sand);
+        var mud = new Rect(-Scenery.Endless, bedY - BelowBed, 2 * Scenery.Endless, BelowBed - 0.8f);
+        Scenery.Tiles(Theme.Fill, mud, BedOrder);
         Scenery.Strip(Art + "bed", 2 * Scenery.Endless, BedOrder).At(0, bedY);
 
         // A veil of water in front, which thins out downward, makes whatever floats look half sunk.
