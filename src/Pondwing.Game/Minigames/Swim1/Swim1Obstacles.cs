@@ -25,11 +25,11 @@ internal static class Swim1Obstacles
         Template(ShortLog, 0, new(2.2f, 0.9f), (0, CoinReach), (0.6f, CoinReach)).Wearing("log_short");
         Template(LongLog, 0, new(4.2f, 0.9f), (-1, CoinReach), (1.4f, 1.1f)).Wearing("log_long");
 
-        // Too high to jump over, and too deep to dive under.
+        // Too high to jump over, and too deep to dive under. The extra box overhangs, to leave no ledge to stick on.
         Template(Cargo, 0, new(1.9f, 0.9f), (0, -CoinReach), (0.8f, -CoinReach)).Wearing("cargo")
-            .With(Solid(new(1.6f, 2.5f), new(0, 1.7f)));
+            .With(Solid(new(1.94f, 2.5f), new(0, 1.7f)));
         Template(Stump, 0, new(1.7f, 1.1f), (0, CoinReach), (0.8f, CoinReach)).Wearing("stump")
-            .With(Solid(new(1.6f, 2.4f), new(0, -1.75f)));
+            .With(Solid(new(1.74f, 2.4f), new(0, -1.75f)));
 
         // Harmless to a duck that keeps its head down.
         Template(Bough, 2.1f, new(2.4f, 1.4f), (0, -1.75f), (2.5f, -1.75f)).Wearing("bough");
