@@ -52,6 +52,18 @@ public sealed class Swim1Tests : GameTest
         Assert.Equal((margin < 0 ? view.Right : view.Left) + margin, duck.Transform.Position.X, tolerance: 0.15f);
     }
 
+    [Fact]
+    public void TheButtonsDoNothingOnceTheDuckIsEaten()
+    {
+        var duck = StartOnAnEmptyRiver();
+        River.CreateObs(Swim1System.Crocodile, duck.Transform.Position.X + 3);
+        Player.RunUntil(() => !duck.IsAlive());
+        Player.Click("Canvas/Jump");
+        Player.RunUntilScene(MinigameEnd.ResultScene);
+
+        Assert.Equal(Swim1Control.Swimming, duck.status);
+    }
+
     private Swim1Control StartOnAnEmptyRiver()
     {
         Player.Open("Swim1");

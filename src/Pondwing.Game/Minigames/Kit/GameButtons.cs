@@ -17,7 +17,8 @@ public static class GameButtons
         picture.ActsOnPress(() => { }).With(new HoldAction(pressed, released));
 
     /// <summary>An unseen button over all of its parent, which a key also holds down.</summary>
-    public static SceneObject HoldArea(this SceneObject parent, string name, Key key, Action pressed, Action released) =>
+    public static SceneObject HoldArea(
+        this SceneObject parent, string name, Key key, Action pressed, Action released) =>
         parent.ClickArea(name, () => { }).Owner.With(new HoldAction(pressed, released) { Key = key });
 
     /// <summary>The picture of a round button with an icon, to be given one of the ways of acting.</summary>

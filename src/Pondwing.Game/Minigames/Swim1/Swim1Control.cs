@@ -7,7 +7,8 @@ namespace Pondwing.Game.Minigames.Swim1;
 public sealed partial class Swim1Control : Component
 {
     // The values of the status.
-    public const string Swimming = "swim", Diving = "dive", Jumping = "jump", OnWood = "on wood", UnderWood = "under wood";
+    public const string Swimming = "swim", Diving = "dive", Jumping = "jump";
+    public const string OnWood = "on wood", UnderWood = "under wood";
 
     private const float LeapForce = 450, LeapGravity = 2;
     private const float RightMargin = 1, LeftMargin = 0.5f;
@@ -103,7 +104,8 @@ public sealed partial class Swim1Control : Component
             return view.Right - x < RightMargin ? 0 : duckSpeed;
         }
 
-        return leftSpeed && x >= view.Left + LeftMargin ? -BackPaddle - duckSpeed - (status == OnWood ? BackRun : 0) : 0;
+        float backward = BackPaddle + duckSpeed + (status == OnWood ? BackRun : 0);
+        return leftSpeed && x >= view.Left + LeftMargin ? -backward : 0;
     }
 
     private void FollowStatus()
@@ -153,6 +155,12 @@ public sealed partial class Swim1Control : Component
     /// <summary>A dive is a jump upside down: the water lifts the duck back as gravity brings it down.</summary>
     private void Leap(string leap, float direction, Cue cue)
     {
+        // The on-screen buttons outlast the duck.
+        if (!this.IsAlive())
+        {
+            return;
+        }
+
         if (status == Swimming)
         {
             Splash();

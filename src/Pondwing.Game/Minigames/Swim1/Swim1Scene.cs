@@ -56,8 +56,10 @@ public sealed class Swim1Scene : IScene
 
     private static void AddButtons(SceneObject canvas, Swim1Control control)
     {
-        Add("Left", Icon.Left, Tone.Orange, Alignment.BottomLeft, 30).ActsWhileHeld(control.MoveLeft, control.NoMoveLeft);
-        Add("Right", Icon.Right, Tone.Orange, Alignment.BottomLeft, 200).ActsWhileHeld(control.MoveRight, control.NoMoveRight);
+        Add("Left", Icon.Left, Tone.Orange, Alignment.BottomLeft, 30)
+            .ActsWhileHeld(control.MoveLeft, control.NoMoveLeft);
+        Add("Right", Icon.Right, Tone.Orange, Alignment.BottomLeft, 200)
+            .ActsWhileHeld(control.MoveRight, control.NoMoveRight);
         Add("Dive", Icon.Down, Tone.Blue, Alignment.BottomRight, 200).ActsOnPress(control.Dive);
         Add("Jump", Icon.Up, Tone.Green, Alignment.BottomRight, 30).ActsOnPress(control.Jump);
 

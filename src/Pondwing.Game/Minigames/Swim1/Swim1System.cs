@@ -3,7 +3,7 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.Minigames.Swim1;
 
-/// <summary>Moves the view down the river ever faster, sets things afloat ahead, and ends once the duck is gone.</summary>
+/// <summary>Moves the view ever faster, sets things afloat ahead, and ends once the duck is gone.</summary>
 public sealed class Swim1System() : SpawnerSystem(AccessData.Skill.swim, endDelay: 1.5f, Exit.Covered)
 {
     // The obstacle types. A crocodile's head has its body's number plus HeadOffset.

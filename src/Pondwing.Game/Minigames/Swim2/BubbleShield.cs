@@ -2,7 +2,7 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.Minigames.Swim2;
 
-/// <summary>The bubble around the duck: it flickers and ticks through its last seconds, and bursts with a pop.</summary>
+/// <summary>The bubble around the duck: it flickers and ticks through its last seconds, then pops.</summary>
 public sealed class BubbleShield : Component
 {
     private const float WarningSeconds = 2.5f;

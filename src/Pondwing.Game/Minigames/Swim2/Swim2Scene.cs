@@ -4,7 +4,7 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.Swim2;
 
-/// <summary>Cave Paddle: the duck rises while the control is held and sinks when it is not, through a winding cave.</summary>
+/// <summary>Cave Paddle: in a winding cave, the duck rises while the control is held and otherwise sinks.</summary>
 public sealed class Swim2Scene : IScene
 {
     public const float TopSpeed = 7;
@@ -14,7 +14,7 @@ public sealed class Swim2Scene : IScene
     private const float ViewHalfHeight = 4;
 
     private const float DuckScale = 0.52f;
-    private const int DuckOrder = 25;
+    private const int FarOrder = Scenery.BackdropOrder, DuckOrder = 25;
 
     /// <summary>100 experience a minute, after the third that is credited and the scene's multiplier.</summary>
     private const float ScorePerSecond = 10;
@@ -27,9 +27,9 @@ public sealed class Swim2Scene : IScene
         var camera = Camera.Create(ViewHalfHeight).Owner.With(new Body { Kind = BodyKind.Kinematic }, new aspectset());
         camera.Transform.SetPos(CameraStart);
         new SceneObject("Depths").Add(
-            new ParallaxTiles(CaveBuilder.Art + "depths") { Pace = 0.3f, FillsView = true, Order = Scenery.BackdropOrder });
+            new ParallaxTiles(CaveBuilder.Art + "depths") { Pace = 0.3f, FillsView = true, Order = FarOrder });
         new SceneObject("Shoal", camera).At(0, 0, 10).Add(
-            new ParallaxTiles(SwampWater.Art + "shoal") { Pace = 0.6f, Drift = 0.6f, Order = Scenery.BackdropOrder + 1 });
+            new ParallaxTiles(SwampWater.Art + "shoal") { Pace = 0.6f, Drift = 0.6f, Order = FarOrder + 1 });
 
         var shelf = SetPieces.Shelf();
         var game = camera.Add(new swim2code

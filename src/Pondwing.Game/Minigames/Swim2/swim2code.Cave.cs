@@ -81,7 +81,8 @@ public sealed partial class swim2code
     {
         for (int a = 0; a < poolsize; a++)
         {
-            patpool.Add(patprf[(a % patmax) + 1].Clone(new Vector3((a * -PatternLength) + 1, UnusedY, 0)).Named($"pool{a}"));
+            var place = new Vector3((a * -PatternLength) + 1, UnusedY, 0);
+            patpool.Add(patprf[(a % patmax) + 1].Clone(place).Named($"pool{a}"));
         }
 
         for (int i = 0; i < PatternsAtOnce; i++)
@@ -90,7 +91,7 @@ public sealed partial class swim2code
         }
     }
 
-    /// <summary>Joins a placed piece to the cave once it is measured, and replaces it when the view has passed it.</summary>
+    /// <summary>Joins a placed piece to the cave, and replaces it when the view has passed it.</summary>
     public sealed class checkremove : Component
     {
         /// <summary>The piece goes back to the pool; otherwise it is destroyed.</summary>
@@ -118,7 +119,8 @@ public sealed partial class swim2code
                 game.baseline += data.delta_height;
             }
 
-            if (!notinque || Transform.Position.X + (PatternLength / 2) >= game.Transform.Position.X - aspectset.horzExtent)
+            float viewLeft = game.Transform.Position.X - aspectset.horzExtent;
+            if (!notinque || Transform.Position.X + (PatternLength / 2) >= viewLeft)
             {
                 return;
             }

@@ -49,7 +49,8 @@ public sealed partial class swim2code : Component
             angle += deltaTime * RisingDegreesPerSecond;
         }
 
-        return Vectors.FromHeading(angle - 1 - Level).Y > -Steepest ? angle - (deltaTime * SinkingDegreesPerSecond) : angle;
+        bool maySink = Vectors.FromHeading(angle - 1 - Level).Y > -Steepest;
+        return maySink ? angle - (deltaTime * SinkingDegreesPerSecond) : angle;
     }
 
     public void press()

@@ -31,5 +31,6 @@ public sealed class swim2data : Component
 
     protected override void OnStart() => getdata();
 
-    private static float HighestAt(PathTerrain wall, float x) => wall.Points.Where(point => point.X == x).Max(point => point.Y);
+    private static float HighestAt(PathTerrain wall, float x) =>
+        wall.Points.Where(point => point.X == x).Max(point => point.Y);
 }

@@ -4,7 +4,7 @@ using static Pondwing.Game.Minigames.Swim3.PlayerController;
 
 namespace Pondwing.Game.Minigames.Swim3;
 
-/// <summary>Ring Dive: off the tower, spin until head down, and tap as the rings meet, before a jury of frogs.</summary>
+/// <summary>Ring Dive: leap, spin until head down and tap as the rings meet, before a jury of frogs.</summary>
 public sealed class Swim3Scene : IScene
 {
     private const string Art = "minigames/swim3/";
@@ -29,7 +29,8 @@ public sealed class Swim3Scene : IScene
 
     public void Build()
     {
-        var camera = Camera.Create(ViewHalfHeight).Owner.With(new aspectset<miniGameDuckSwimThree>(), new CameraController());
+        var camera = Camera.Create(ViewHalfHeight).Owner
+            .With(new aspectset<miniGameDuckSwimThree>(), new CameraController());
         camera.Transform.SetPosY(ViewY);
         SwampWater.Add(SurfaceY, BedY);
         AddScenery();
@@ -42,7 +43,7 @@ public sealed class Swim3Scene : IScene
     {
         var tower = Pictures.Create(Art + "tower").At(BoardEnd, BoardY);
         tower.Add(new BoxCollider { Size = new(BoardLength, 1), Offset = new(-BoardLength / 2, -0.5f), Friction = 0 });
-        new SceneObject("Jump Point").At(-RunSpeed * RiseSeconds + DuckRadius, BoardY + 1)
+        new SceneObject("Jump Point").At(DuckRadius - (RunSpeed * RiseSeconds), BoardY + 1)
             .With(new BoxCollider { Size = new(0.1f, 2), IsTrigger = true }, new JumpTrigger());
         new SceneObject("Water Zone").At(0, SurfaceY - 10)
             .With(new BoxCollider { Size = new(200, 20), IsTrigger = true }, new WaterZone());
@@ -52,8 +53,10 @@ public sealed class Swim3Scene : IScene
     {
         var body = SetPieces.DuckBody(DuckRadius).At(-7.2f, BoardY + DuckRadius).BubblingBelow(SurfaceY);
         MinigameFrame.Duck().Scaled(DuckScale).Acting(DuckSpriteAnimationControl.ActingList.run);
-        new SceneObject("GreenRing", body).Showing(Art + "ring_green", RingOrder).At(0, PictureLift).Scaled(BestRingScale);
-        new SceneObject("WhiteRing", body).Showing(Art + "ring_white", RingOrder + 1).At(0, PictureLift).Scaled(WhiteRingStart);
+        new SceneObject("GreenRing", body).Showing(Art + "ring_green", RingOrder)
+            .At(0, PictureLift).Scaled(BestRingScale);
+        new SceneObject("WhiteRing", body).Showing(Art + "ring_white", RingOrder + 1)
+            .At(0, PictureLift).Scaled(WhiteRingStart);
         body.Add(new PlayerController
         {
             maxSpeed = RunSpeed,

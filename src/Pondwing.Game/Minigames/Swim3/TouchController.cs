@@ -1,6 +1,6 @@
 namespace Pondwing.Game.Minigames.Swim3;
 
-/// <summary>Answers the dive's waits with any touch of the screen. Unlike the dive button, it earns no spin or ring.</summary>
+/// <summary>Answers the dive's waits with any touch. Unlike the dive button, it earns no spin or ring.</summary>
 public sealed class TouchController : Component
 {
     private PlayerController controller = null!;

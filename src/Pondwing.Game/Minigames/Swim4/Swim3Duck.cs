@@ -19,7 +19,7 @@ public sealed class Swim3Duck : Component
 
     public State state;
 
-    /// <summary>Where the run ends, the jump ends and peaks, the dive meets the water, and the best dive stops.</summary>
+    /// <summary>Where the run ends, the jump ends and peaks, the duck lands, and the best dive stops.</summary>
     public Vector3 jumpPoint, spinPoint, highestPoint, landPoint, deepestPoint;
 
     /// <summary>The jump's height over its course, both from 0 to 1.</summary>
@@ -68,7 +68,8 @@ public sealed class Swim3Duck : Component
         }
         else if (state == State.inWater)
         {
-            MinigameInformationUI.score = Scalar.Progress(landPoint.Y, deepestPoint.Y, Transform.Position.Y) * FullScore;
+            float depth = Scalar.Progress(landPoint.Y, deepestPoint.Y, Transform.Position.Y);
+            MinigameInformationUI.score = depth * FullScore;
         }
     }
 
@@ -104,9 +105,12 @@ public sealed class Swim3Duck : Component
         splashFx.IsActive = true;
         float depth = GetDepth();
         Sound.Play(depth > CheeredDepth ? Cue.Cheer : depth > 0 ? Cue.Bubble : Cue.Quack);
-        Delayer.AnimateEaseOut(SinkSeconds, Moving(landPoint, Vector3.Lerp(landPoint, deepestPoint, depth)), IfAlive(
-            () => MinigameEnd.Finish(AccessData.Skill.swim, MinigameInformationUI.score / ScorePerExperience, Exit.Covered)));
+        var target = Vector3.Lerp(landPoint, deepestPoint, depth);
+        Delayer.AnimateEaseOut(SinkSeconds, Moving(landPoint, target), IfAlive(Finish));
     }
+
+    private static void Finish() =>
+        MinigameEnd.Finish(AccessData.Skill.swim, MinigameInformationUI.score / ScorePerExperience, Exit.Covered);
 
     private Action<float> Moving(Vector3 from, Vector3 to) =>
         IfAlive(progress => Transform.Position = Vector3.Lerp(from, to, Scalar.Clamp01(progress)));

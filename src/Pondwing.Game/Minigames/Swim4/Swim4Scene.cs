@@ -55,7 +55,8 @@ public sealed class Swim4Scene : IScene
             Points =
             [
                 new(CliffLeft, CliffTop), new(CliffRight, CliffTop), new(-1.7f, 5.4f), new(-1.1f, 3), new(-1.4f, 1),
-                new(-0.7f, -2), new(-1.3f, -6), new(-0.6f, -9), new(-1, -12), new(-0.2f, BedY - 1), new(CliffLeft, BedY - 1),
+                new(-0.7f, -2), new(-1.3f, -6), new(-0.6f, -9), new(-1, -12), new(-0.2f, BedY - 1),
+                new(CliffLeft, BedY - 1),
             ],
             IsClosed = true,
             IsSolid = false,

@@ -1,6 +1,6 @@
 namespace Pondwing.Game.Minigames;
 
-/// <summary>Repeats a picture across the view, however far that travels, at a pace that makes it seem distant.</summary>
+/// <summary>Repeats a picture across the view, wherever that is, at a pace that makes it seem distant.</summary>
 public sealed class ParallaxTiles(string picture) : Renderer
 {
     private const float Everywhere = 1e6f;

@@ -30,8 +30,8 @@ public static class SwampWater
         Row("weeds", bedY - 0.3f, pace: 0.55f);
         for (int row = 1; row * ShoalGap < depth; row++)
         {
-            Row("shoal", surfaceY + 0.6f - (row * ShoalGap), pace: 0.6f + (row % 3 * 0.1f), drift: 0.9f - (row % 4 * 0.2f))
-                .Transform.MoveX(row * 5);
+            float y = surfaceY + 0.6f - (row * ShoalGap);
+            Row("shoal", y, pace: 0.6f + (row % 3 * 0.1f), drift: 0.9f - (row % 4 * 0.2f)).Transform.MoveX(row * 5);
         }
 
         var mud = new Rect(-Scenery.Endless, bedY - BelowBed, 2 * Scenery.Endless, BelowBed - 0.8f);

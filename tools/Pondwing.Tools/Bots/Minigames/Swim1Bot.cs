@@ -2,7 +2,7 @@ using Pondwing.Game.Minigames.Swim1;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Dives under the cargo, sits out the bough and jumps the rest, less exactly the faster the river runs.</summary>
+/// <summary>Dives under the cargo, sits out the bough and jumps the rest, less exactly as the river quickens.</summary>
 public sealed class Swim1Bot : MinigameBot
 {
     /// <summary>How long before it would touch an obstacle the duck should leap.</summary>
@@ -40,5 +40,6 @@ public sealed class Swim1Bot : MinigameBot
         Hand.SetKey(Key.Right, x < Camera.Main!.Transform.Position.X - Slack && gap > speed * 1.2f);
     }
 
-    private static float FrontOf(SceneObject piece) => (piece.FindChild("obs98") ?? piece).Require<Collider>().Bounds.Left;
+    private static float FrontOf(SceneObject piece) =>
+        (piece.FindChild("obs98") ?? piece).Require<Collider>().Bounds.Left;
 }

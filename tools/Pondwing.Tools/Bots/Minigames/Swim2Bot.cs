@@ -2,7 +2,7 @@ using Pondwing.Game.Minigames.Swim2;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Aims at the middle of the cave a little way ahead, allowing for the presses that are still on their way.</summary>
+/// <summary>Aims at the middle of the cave a little way ahead, allowing for presses still on their way.</summary>
 public sealed class Swim2Bot : MinigameBot
 {
     private const float AimSeconds = 0.5f;
@@ -18,7 +18,8 @@ public sealed class Swim2Bot : MinigameBot
     public static (float Floor, float Roof) GapAt(Vector2 point)
     {
         float Sound(float reach) =>
-            PhysicsWorld.LineCast(point, point + new Vector2(0, reach), 1u << CaveBuilder.WallLayer)?.Point.Y ?? point.Y;
+            PhysicsWorld.LineCast(point, point + new Vector2(0, reach), 1u << CaveBuilder.WallLayer)?.Point.Y
+            ?? point.Y;
         return (Sound(-8), Sound(8));
     }
 
