@@ -36,6 +36,10 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Swim2.Swim2Scene>("Swim2");
         scenes.Add<Minigames.Swim3.Swim3Scene>("Swim3");
         scenes.Add<Minigames.Swim4.Swim4Scene>("Swim4");
+        scenes.Add<Minigames.Fly1.Fly1Scene>("Fly1");
+        scenes.Add<Minigames.Fly2.Fly2Scene>("Fly2");
+        scenes.Add<Minigames.Fly3.Fly3Scene>("Fly3");
+        scenes.Add<Minigames.Fly4.Fly4Scene>("Fly4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
 
         // Towns

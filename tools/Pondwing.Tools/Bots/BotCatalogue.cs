@@ -14,6 +14,10 @@ public static class BotCatalogue
         "Swim2" => new Swim2Bot(),
         "Swim3" => new Swim3Bot(),
         "Swim4" => new Swim4Bot(),
+        "Fly1" => new Fly1Bot(),
+        "Fly2" => new Fly2Bot(),
+        "Fly3" => new Fly3Bot(),
+        "Fly4" => new Fly4Bot(),
         "Run4" => new Run4Bot(),
 
         // Races and story
