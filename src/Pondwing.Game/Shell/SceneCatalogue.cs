@@ -40,6 +40,10 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Fly2.Fly2Scene>("Fly2");
         scenes.Add<Minigames.Fly3.Fly3Scene>("Fly3");
         scenes.Add<Minigames.Fly4.Fly4Scene>("Fly4");
+        scenes.Add<Minigames.Climb1.Climb1Scene>("Climb1");
+        scenes.Add<Minigames.Climb2.Climb2Scene>("Climb2");
+        scenes.Add<Minigames.Climb3.Climb3Scene>("Climb3");
+        scenes.Add<Minigames.Climb4.Climb4Scene>("Climb4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
 
         // Towns

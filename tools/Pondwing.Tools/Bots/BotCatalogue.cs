@@ -18,6 +18,10 @@ public static class BotCatalogue
         "Fly2" => new Fly2Bot(),
         "Fly3" => new Fly3Bot(),
         "Fly4" => new Fly4Bot(),
+        "Climb1" => new Climb1Bot(),
+        "Climb2" => new Climb2Bot(),
+        "Climb3" => new Climb3Bot(),
+        "Climb4" => new Climb4Bot(),
         "Run4" => new Run4Bot(),
 
         // Races and story

@@ -5,7 +5,7 @@ public static partial class AccessData
     /// <summary>What evens out the pace of the scenes that credit experience.</summary>
     public static readonly IReadOnlyList<(string Scene, float Multiplier)> xpMultipliers =
     [
-        ("Climb1", 1.21f), ("Climb2", 0.65f), ("Climb3", 1.13f),
+        ("Climb1", 1.21f), ("Climb2", 0.65f), ("Climb3", 1.13f), ("Climb4", 2.8f),
         ("Fly1", 0.9f), ("Fly2", 0.65f), ("Fly3", 0.75f), ("Fly4", 0.7f),
         ("Jump1", 0.55f), ("Jump2", 1.51f), ("Jump3", 1.4f),
         ("Run1", 1.7f), ("Run2", 1.25f), ("Run3", 1.12f), ("Run4", 1.15f),

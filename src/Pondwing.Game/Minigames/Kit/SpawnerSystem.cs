@@ -22,7 +22,7 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     protected virtual float Experience => score;
 
     /// <summary>Arms the end. Arming it again changes nothing.</summary>
-    public void GameOver() => allowGameover = true;
+    public virtual void GameOver() => allowGameover = true;
 
     /// <summary>Gives the display the score and the coins picked up.</summary>
     protected void HandOver() => MinigameInformationUI.Show(score);

@@ -1,0 +1,69 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Minigames;
+using Pondwing.Game.Minigames.Climb2;
+
+namespace Pondwing.Tests.Minigames;
+
+public sealed class Climb2Tests : GameTest
+{
+    private readonly Climb2System game;
+    private readonly Climb2Control duck;
+
+    public Climb2Tests()
+    {
+        Player.Open("Climb2");
+        (game, duck) = (Stage.FindComponent<Climb2System>()!, Stage.FindComponent<Climb2Control>()!);
+        Player.Tap(Key.Space);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false, Climb2Control.InButton)]
+    [InlineData(false, Climb2Control.InButton, "Button Up")]
+    [InlineData(true, Climb2Control.InButton, Climb2Control.OutButton)]
+    public void SnowIsAnnouncedAndFellsADuckThatIsNotInACave(bool falls, params string[] buttons)
+    {
+        game.chanceSpawnObstacle = 100;
+        Array.ForEach(buttons, button => Player.Click(button));
+        Player.RunUntil(() => Stage.Find("sign1") is not null);
+        Player.RunUntil(() => Stage.Find("sign1") is null);
+        Assert.False(duck.HasFallen);
+
+        Player.RunSeconds(1.5f);
+        Assert.Equal((falls, falls), (duck.HasFallen, game.allowGameover));
+        Assert.Equal(1, duck.duck.Require<DuckSpriteAnimationControl>().Animator.Speed);
+    }
+
+    [Fact]
+    public void OnlyNewHeightScoresAndTheDuckCannotClimbDownOutOfView()
+    {
+        game.chanceSpawnObstacle = 0;
+        Hold("Button Up", 6);
+        var (earned, shown) = (game.score, MinigameInformationUI.score);
+        Assert.Equal(duck.Transform.Position.Y * 10, shown, tolerance: 1);
+
+        Hold("Button Down", 4);
+        Assert.Equal(Camera.Main!.View.Bottom, duck.Owner.Require<Collider>().Bounds.Bottom, tolerance: 0.15f);
+        Hold("Button Up", 1);
+        Assert.Equal((earned, shown), (game.score, MinigameInformationUI.score));
+    }
+
+    [Fact]
+    public void ACaveIsNoShelterFromTheClock()
+    {
+        Player.Tap(Key.Right);
+        Player.RunSeconds(58);
+        Assert.Equal((true, false), (duck.incave, duck.HasFallen));
+        Player.RunSeconds(1.5f);
+        Assert.True(duck.HasFallen);
+    }
+
+    private void Hold(string button, float seconds)
+    {
+        Player.Hand.MoveTo(Tools.Bots.Sight.OnScreen(Stage.Require(button)));
+        Player.Hand.SetPressed(true);
+        Player.RunSeconds(seconds);
+        Player.Hand.SetPressed(false);
+        Player.RunSeconds(0.3f);
+    }
+}
