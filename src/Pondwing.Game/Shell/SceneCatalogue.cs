@@ -61,6 +61,7 @@ public static class SceneCatalogue
         scenes.Add<World.TournamentResultScene>(World.TournamentResultScene.Name);
 
         // Story
+        scenes.Add<World.FinalRaceScene>(World.FinalRaceScene.Name);
         scenes.Add<World.OpeningScene>(World.OpeningScene.Name);
         scenes.Add<World.TutorialRaceScene>(World.TutorialRaceScene.Name);
         scenes.Add<World.TalkScene>(World.TalkScene.Name);

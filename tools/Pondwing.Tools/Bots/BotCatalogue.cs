@@ -25,6 +25,7 @@ public static class BotCatalogue
         "Run4" => new Run4Bot(),
 
         // Races and story
+        Game.World.FinalRaceScene.Name => new FinalRaceBot(),
         "cutscene_opening" or "cutscene_town6" or "cutscene_ending" => new PageTurnerBot(),
         "TutorialRace" => new TutorialRaceBot(),
         _ when Game.World.Tracks.Of(scene) is not null => new RaceBot(),

@@ -14,22 +14,32 @@ public sealed class RaceProgress : Component
     private float startX;
     private float finishX;
 
-    public static SceneObject Build(SceneObject canvas)
+    /// <summary>The strip of a track, which finds the racers and the ends by itself.</summary>
+    public static SceneObject Build(SceneObject canvas) => Build(canvas, 0, 0).Owner;
+
+    /// <summary>A strip between two places, whose maker adds the pips.</summary>
+    public static RaceProgress Build(SceneObject canvas, float startX, float finishX)
     {
         var strip = canvas.Pill("Progress", Width, 40);
         strip.Picture("Flag", "race/flag").Pin(Alignment.Right, -52, 14);
-        return strip.With(new RaceProgress());
+        return strip.Add(new RaceProgress { startX = startX, finishX = finishX });
     }
+
+    public void AddPip(Transform racer, string picture, float size) =>
+        pips.Add((racer, Owner.Picture("Pip", picture, size, size).Owner));
 
     protected override void OnStart()
     {
+        if (pips.Count > 0)
+        {
+            return;
+        }
+
         startX = Stage.Require(tournamentMultiduck.StartMarker).Transform.Position.X;
         finishX = Stage.FindComponent<RunChecker>()!.Transform.Position.X;
         foreach (var racer in Stage.FindComponents<PlayerClass>().OrderByDescending(racer => racer.duckindex))
         {
-            var size = racer.IsPlayer ? 68 : 40;
-            var pip = Owner.Picture("Pip", racer.IsPlayer ? Icon.Duck.Path() : "race/pip", size, size);
-            pips.Add((racer.Transform, pip.Owner));
+            AddPip(racer.Transform, racer.IsPlayer ? Icon.Duck.Path() : "race/pip", racer.IsPlayer ? 68 : 40);
         }
     }
 

@@ -1,0 +1,154 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Look;
+using Pondwing.Game.Shell;
+using static Pondwing.Game.World.FinalRaceLevel;
+
+namespace Pondwing.Game.World;
+
+/// <summary>The race for the crown, under the dripping roof of the fire duck's cave.</summary>
+public sealed class FinalRaceScene : IScene
+{
+    public const string Name = "area_6_final";
+    public const string Ending = "cutscene_ending";
+    public const float RunSpeed = 5.6f;
+
+    private const float JumpPower = 9.5f;
+    private const float CameraOverLand = 1.9f;
+    private const float RoofOverLand = 6.2f;
+    private const float RivalOverLand = 3.1f;
+    private const float RivalStartX = -74.5f;
+    private const float RivalSwoop = 0.5f;
+    private const float PictureScale = 1.15f;
+    private const float DuckWidth = 0.7f;
+    private const float DuckHeight = 1.2f;
+
+    /// <summary>A jump adds to the duck's speed, so the ground must not be felt while the duck still falls to it.</summary>
+    private const float FeetDepth = FinalRaceDuck.Reach - 0.03f;
+
+    /// <summary>The ground is felt for under the duck's middle. This lets it jump with its heels on the edge.</summary>
+    private const float Lip = 0.6f;
+
+    private static readonly Curve Land = Curve.Linear([.. Profile.Select(point => (point.X, point.Y))]);
+
+    private readonly AreaTheme theme = AreaTheme.Of(Area.Volcano);
+
+    public void Build()
+    {
+        Sound.Music(Tune.FinalRace);
+        var camera = Camera.Create().Owner.At(FinalRaceCamera.LeftEnd, CameraOverLand, FinalRaceCamera.Depth);
+        AddCave();
+
+        var duck = AddDuck(Templates.Spawn(Countdown.Template, camera).At(0, 0, 1).Require<Countdown>());
+        var rival = FinalRaceDressing.FlyingRival("Fire Duck");
+        rival.Add(new FireDuck { path = Points("Rival Path", RivalRoute()) });
+        var profile = Points("Camera Path", Profile.Select(point => point.AddY(CameraOverLand)));
+        camera.Add(new FinalRaceCamera { path = profile, duck = duck.Transform });
+
+        var canvas = Widgets.Overlay();
+        FinalRaceDressing.AddProgress(canvas, duck.Transform, rival.Transform, FinalRaceDuck.FinishX);
+        AddControls(canvas);
+        LosePanel.Add(
+            canvas,
+            "\"That was FUN! Race me again?\"\n\nWait for a fireball to drop, then run. Cinder slows down while he leads.",
+            "TO TOWN",
+            TownProgress.SceneOf((int)Area.Volcano));
+    }
+
+    private static Transform Points(string name, IEnumerable<Vector2> points)
+    {
+        var path = new SceneObject(name);
+        foreach (var point in points)
+        {
+            new SceneObject("Point", path).At(point);
+        }
+
+        return path.Transform;
+    }
+
+    private static IEnumerable<Vector2> RivalRoute()
+    {
+        for (var x = RivalStartX; x < FinalRaceDuck.FinishX + 4; x += 2)
+        {
+            yield return new Vector2(x, Land.Evaluate(x) + RivalOverLand + (RivalSwoop * MathF.Sin(x / 2)));
+        }
+    }
+
+    private static FinalRaceDuck AddDuck(Countdown countdown)
+    {
+        const float toLocal = 1 / FinalRaceDuck.Scale;
+        var duck = DuckPicture.Player(FinalRaceDressing.DuckOrder).Scaled(FinalRaceDuck.Scale).At(StartX, FeetDepth)
+            .Acting(DuckSpriteAnimationControl.ActingList.stand, 1);
+        duck.Child(DuckMaster.Whole).StandingAt(0, -FeetDepth * toLocal, PictureScale);
+        duck.Add(new Body { FreezeRotation = true, Continuous = true });
+        duck.Add(new BoxCollider
+        {
+            Size = new Vector2(DuckWidth, DuckHeight) * toLocal,
+            Offset = new Vector2(0, (DuckHeight / 2) - FeetDepth) * toLocal,
+            Friction = 0,
+        });
+        return duck.Add(new FinalRaceDuck
+        {
+            speed = RunSpeed,
+            jumpPower = JumpPower,
+            groundLayer = 1u << LavaCourse.GroundLayer,
+            countdown = countdown,
+        });
+    }
+
+    private static void AddControls(SceneObject canvas)
+    {
+        var keys = canvas.Pill("Keys", 900, 104).Pin(Alignment.Bottom, 0, 14);
+        keys.ArrowKey(Icon.Left).At(-370, 0);
+        keys.ArrowKey(Icon.Right).At(-284, 0);
+        keys.Caption("Run", "RUN", 120, 50, 26).At(-176, 3);
+        keys.KeyCap("SPACE", 190).At(50, 0);
+        keys.ArrowKey(Icon.Up).At(192, 0);
+        keys.Caption("Jump", "JUMP", 150, 50, 26).At(316, 3);
+    }
+
+    private static void AddDrip(LavaCourse course, float x, float delay)
+    {
+        // It ends its fall just under the surface, behind the rock or the lava.
+        var surface = course.SurfaceAt(x);
+        var start = new Vector2(x, surface + Podobo.Drop - FinalRaceEffects.FireballRadius - 0.35f);
+        Pictures.Create("final_race/stalactite", LavaCourse.FireOrder + 1).At(start.AddY(0.4f));
+        if (Ledges.Any(ledge => ledge.Left < x && x < ledge.Right))
+        {
+            Pictures.Create("final_race/scorch", LavaCourse.RockOrder + 1).At(x, surface);
+        }
+
+        FinalRaceEffects.Fireball(new SceneObject("Fireball").At(start).With(
+            new CircleCollider { Radius = FinalRaceEffects.FireballRadius - 0.08f, IsTrigger = true },
+            new Podobo { delay = delay }));
+    }
+
+    private void AddCave()
+    {
+        Scenery.Backdrop(theme, -0.6f).SunPlace = new Vector2(4.2f, 2.2f);
+        var course = new LavaCourse(theme, Ledges);
+        course.Build(() => new FinalRaceKillFloor());
+        LavaCourse.AddBarrier(StartX - 4.6f);
+        foreach (var ledge in Ledges)
+        {
+            LavaCourse.Zone("Lip", new Rect(ledge.Left - Lip, ledge.Top - 0.1f, ledge.Width + (2 * Lip), 0.1f)).Layer =
+                LavaCourse.GroundLayer;
+        }
+
+        foreach (var (x, delay) in Fireballs)
+        {
+            AddDrip(course, x, delay);
+        }
+
+        new SceneObject("Roof").Add(new PathTerrain
+        {
+            Points = [.. Profile.Select(point => point.AddY(RoofOverLand))],
+            Depth = -2,
+            Fill = Sprite.Require(theme.Fill),
+            Edge = Sprite.Require("final_race/roof"),
+            IsSolid = false,
+            Order = LavaCourse.RockOrder,
+        });
+        Pictures.Create("story/gate", LavaCourse.FixtureOrder).At(StartX - 2.4f, 0).Scaled(0.62f);
+        FinalRaceDressing.AddFinish(FinalRaceDuck.FinishX, Ledges[^1].Top);
+    }
+}
