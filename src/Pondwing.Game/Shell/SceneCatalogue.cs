@@ -62,6 +62,7 @@ public static class SceneCatalogue
 
         // Story
         scenes.Add<World.FinalRaceScene>(World.FinalRaceScene.Name);
+        scenes.Add<World.OldFinalRaceScene>(World.OldFinalRaceScene.Name);
         scenes.Add<World.OpeningScene>(World.OpeningScene.Name);
         scenes.Add<World.TutorialRaceScene>(World.TutorialRaceScene.Name);
         scenes.Add<World.TalkScene>(World.TalkScene.Name);

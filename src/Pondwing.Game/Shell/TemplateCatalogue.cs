@@ -19,6 +19,7 @@ public static class TemplateCatalogue
         // World
         [World.Countdown.Template] = World.Countdown.Build,
         [World.Countdown.EndTemplate] = World.Countdown.BuildEnd,
+        [World.StartingCountdown.Template] = World.StartingCountdown.Build,
         [World.RaceDisplay.Template] = World.RaceDisplay.Build,
         [World.RaceDisplay.CoverTemplate] = World.RaceDisplay.BuildCover,
         [World.RaceTemplates.Racer] = World.RaceTemplates.BuildRacer,

@@ -26,6 +26,7 @@ public static class BotCatalogue
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),
+        Game.World.OldFinalRaceScene.Name => new OldFinalRaceBot(),
         "cutscene_opening" or "cutscene_town6" or "cutscene_ending" => new PageTurnerBot(),
         "TutorialRace" => new TutorialRaceBot(),
         _ when Game.World.Tracks.Of(scene) is not null => new RaceBot(),

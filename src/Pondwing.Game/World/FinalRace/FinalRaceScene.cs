@@ -10,14 +10,14 @@ public sealed class FinalRaceScene : IScene
 {
     public const string Name = "area_6_final";
     public const string Ending = "cutscene_ending";
-    public const float RunSpeed = 5.6f;
+    public const float RunSpeed = 5.2f;
 
-    private const float JumpPower = 9.5f;
+    private const float JumpPower = 10;
     private const float CameraOverLand = 1.9f;
     private const float RoofOverLand = 6.2f;
     private const float RivalOverLand = 3.1f;
-    private const float RivalStartX = -74.5f;
-    private const float RivalSwoop = 0.5f;
+    private const float RivalStartX = -76.5f;
+    private const float RivalSwoop = 0.35f;
     private const float PictureScale = 1.15f;
     private const float DuckWidth = 0.7f;
     private const float DuckHeight = 1.2f;
@@ -46,7 +46,7 @@ public sealed class FinalRaceScene : IScene
 
         var canvas = Widgets.Overlay();
         FinalRaceDressing.AddProgress(canvas, duck.Transform, rival.Transform, FinalRaceDuck.FinishX);
-        AddControls(canvas);
+        FinalRaceDressing.AddKeys(canvas, spaceJumps: true);
         LosePanel.Add(
             canvas,
             "\"That was FUN! Race me again?\"\n\nWait for a fireball to drop, then run. Cinder slows down while he leads.",
@@ -95,17 +95,6 @@ public sealed class FinalRaceScene : IScene
         });
     }
 
-    private static void AddControls(SceneObject canvas)
-    {
-        var keys = canvas.Pill("Keys", 900, 104).Pin(Alignment.Bottom, 0, 14);
-        keys.ArrowKey(Icon.Left).At(-370, 0);
-        keys.ArrowKey(Icon.Right).At(-284, 0);
-        keys.Caption("Run", "RUN", 120, 50, 26).At(-176, 3);
-        keys.KeyCap("SPACE", 190).At(50, 0);
-        keys.ArrowKey(Icon.Up).At(192, 0);
-        keys.Caption("Jump", "JUMP", 150, 50, 26).At(316, 3);
-    }
-
     private static void AddDrip(LavaCourse course, float x, float delay)
     {
         // It ends its fall just under the surface, behind the rock or the lava.
@@ -127,6 +116,9 @@ public sealed class FinalRaceScene : IScene
         Scenery.Backdrop(theme, -0.6f).SunPlace = new Vector2(4.2f, 2.2f);
         var course = new LavaCourse(theme, Ledges);
         course.Build(() => new FinalRaceKillFloor());
+
+        // None of the area's burning props, which would be taken for hazards.
+        course.Decorate(theme.Picture("medium2"), theme.Picture("small3"), theme.Picture("small1"));
         LavaCourse.AddBarrier(StartX - 4.6f);
         foreach (var ledge in Ledges)
         {

@@ -5,9 +5,10 @@ namespace Pondwing.Tools.Bots;
 /// <summary>Jumps for the middle of each ledge, and waits before a fireball that it would meet.</summary>
 public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
 {
-    private const float JumpLength = 4.8f;
-    private const float JumpWobble = 0.5f;
-    private const float TimingWobble = 0.2f;
+    private const float JumpLength = 4.7f;
+    private const float AirSeconds = 0.96f;
+    private const float JumpWobble = 0.7f;
+    private const float TimingWobble = 0.4f;
     private const float LandingMargin = 1.1f;
     private const float BeforeRise = 1.8f;
 
@@ -24,6 +25,7 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
     private readonly Queue<Podobo> fireballs = new(Stage.FindComponents<Podobo>().OrderBy(ball => ball.Transform.Position.X));
     private int ledge;
     private float? takeOff;
+    private float lastJump;
     private float misjudgement;
 
     protected override bool Steer()
@@ -34,12 +36,12 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
             return false;
         }
 
-        if (ledge + 1 < FinalRaceLevel.Ledges.Count && x >= (takeOff ??= ChooseTakeOff()))
+        if (ledge + 1 < FinalRaceLevel.Ledges.Count && x >= (takeOff ??= ChooseTakeOff()) && Clock.Time > lastJump + AirSeconds)
         {
             Hand.Tap(Key.Space);
-            (ledge, takeOff) = (ledge + 1, null);
+            (ledge, takeOff, lastJump) = (ledge + 1, null, Clock.Time);
         }
-        else if (!Hand.IsBusy && duck.rb.Velocity.Length() < 0.01f && x > duck.Transform.Position.X + 0.95f)
+        else if (!Hand.IsBusy && duck.rb.Velocity.Length() < 0.01f && x > duck.Transform.Position.X + 0.9f)
         {
             // Running on the spot: a rise is in the way.
             Hand.Tap(Key.Space);

@@ -3,7 +3,7 @@ using Pondwing.Game.Look;
 
 namespace Pondwing.Game.World;
 
-/// <summary>The rival, the finish and the progress strip of a race against the fire duck.</summary>
+/// <summary>The rival, the finish and the display of a race against the fire duck.</summary>
 public static class FinalRaceDressing
 {
     public const int DuckOrder = 10;
@@ -37,8 +37,22 @@ public static class FinalRaceDressing
         strip.AddPip(duck, Icon.Duck.Path(), 68);
     }
 
-    /// <summary>A key of the keyboard with an arrow on it.</summary>
-    public static SceneObject ArrowKey(this SceneObject parent, Icon arrow)
+    /// <summary>Names the keys, at the foot of the screen.</summary>
+    public static void AddKeys(SceneObject canvas, bool spaceJumps)
+    {
+        var keys = canvas.Pill("Keys", spaceJumps ? 880 : 680, 104).Pin(Alignment.Bottom, 0, 14);
+        ArrowKey(keys, Icon.Left).Pin(Alignment.Left, 40);
+        ArrowKey(keys, Icon.Right).Pin(Alignment.Left, 126);
+        keys.Caption("Run", "RUN", 120, 50, 26).Pin(Alignment.Left, 214, 3);
+        keys.Caption("Jump", "JUMP", 150, 50, 26).Pin(Alignment.Right, 40, 3);
+        ArrowKey(keys, Icon.Up).Pin(Alignment.Right, 200);
+        if (spaceJumps)
+        {
+            keys.KeyCap("SPACE", 190).Pin(Alignment.Right, 286);
+        }
+    }
+
+    private static SceneObject ArrowKey(SceneObject parent, Icon arrow)
     {
         var key = parent.KeyCap("");
         key.Symbol(arrow, 48).At(0, 7);

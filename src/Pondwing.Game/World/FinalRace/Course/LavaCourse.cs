@@ -20,15 +20,32 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
     /// <summary>A duck is in to its middle before the lava counts.</summary>
     private const float HarmlessDepth = 0.45f;
 
+    private const float PropSpacing = 4.6f;
+
+    private static readonly Colour FarBank = Colour.Hex(0x6c5060);
+
     /// <summary>Builds it all. Each pool's trigger gets a component that makes it deadly.</summary>
     public void Build(Func<Component> deadly)
     {
         foreach (var (index, ledge) in ledges.Index())
         {
-            AddRock(ledge, index);
+            AddRock(ledge);
             if (index > 0 && ledges[index - 1] is var before && before.Right < ledge.Left)
             {
                 AddPool(before.Right, ledge.Left, MathF.Min(before.Top, ledge.Top) - BankHeight).Add(deadly());
+            }
+        }
+    }
+
+    /// <summary>Stands small props along the ledges, each picture in turn.</summary>
+    public void Decorate(params string[] props)
+    {
+        var count = 0;
+        foreach (var ledge in ledges)
+        {
+            for (var x = ledge.Left + (PropSpacing / 3); x < ledge.Right - 1; x += PropSpacing)
+            {
+                Pictures.Create(props[count++ % props.Length], Scenery.PropOrder).At(x, ledge.Top).Scaled(0.55f);
             }
         }
     }
@@ -51,9 +68,10 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
         return before == after ? before.Top : MathF.Min(before.Top, after.Top) - BankHeight;
     }
 
-    private static SceneObject AddPool(float left, float right, float surface)
+    private SceneObject AddPool(float left, float right, float surface)
     {
         var (middle, width) = ((left + right) / 2, right - left);
+        Scenery.Tiles(theme.Wall, new Rect(left, surface - 0.2f, width, BankHeight - 0.1f), FixtureOrder).Tinted(FarBank);
         Scenery.Lava(surface, left, right, Depth, LavaOrder);
         Pictures.Create("final_race/heat", FireOrder - 1).At(middle, surface).Scaled(width, 1);
         new SceneObject("Embers").At(middle, surface)
@@ -61,7 +79,7 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
         return Zone("Lava Pool", new Rect(left, surface - HarmlessDepth - Depth, width, Depth));
     }
 
-    private void AddRock(Ledge ledge, int index)
+    private void AddRock(Ledge ledge)
     {
         var (left, right, top) = ledge;
         Solid("Ledge", new Rect(left, top - Depth, ledge.Width, Depth));
@@ -74,9 +92,5 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
             IsSolid = false,
             Order = RockOrder,
         });
-
-        // Small, so that nothing that stands behind the track is taken for a hazard.
-        var props = Scenery.Props(theme, top, left + 1, right - 1, PropSize.Medium);
-        (props.Scale, props.Spacing, props.Seed) = (0.55f, 3.4f, index);
     }
 }
