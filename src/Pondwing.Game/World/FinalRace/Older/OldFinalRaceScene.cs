@@ -12,12 +12,11 @@ public sealed class OldFinalRaceScene : IScene
     public const string Name = "Old Final Race";
     public const float RunSpeed = 5;
 
-    private const string Arcade = "Arcade";
     private const float CameraLead = 3.5f;
     private const float CameraY = 1.8f;
     private const float DuckScale = 0.56f;
     private const float Gravity = 1.7f;
-    private const float BossSpeed = 2.85f;
+    private const float BossSpeed = 3.15f;
     private const float BossStartX = 8;
     private const float BossY = 4.7f;
     private const int SensorLayer = 9;
@@ -51,7 +50,7 @@ public sealed class OldFinalRaceScene : IScene
             canvas,
             "\"Best ride at the fair! Again?\"\n\nSpouts and cannons shake before they fire. Barrels sink, so hop on quickly.",
             "ARCADE",
-            Arcade);
+            selectminigamescene.Scene);
     }
 
     private static IEnumerable<Vector2> BossRoute()
