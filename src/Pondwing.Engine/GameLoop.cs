@@ -42,6 +42,7 @@ public sealed class GameLoop : IDisposable
             startUp = null;
         }
 
+        RoutineScheduler.Resume(ResumePoint.StartOfFrame);
         InputSampler.Sample(settings.Input);
         UiPointer.Dispatch();
         ColliderPointer.Update(isTaken: UiPointer.Taken);

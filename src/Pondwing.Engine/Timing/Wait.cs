@@ -3,6 +3,7 @@ namespace Pondwing.Engine.Timing;
 /// <summary>The points of a frame at which routines resume.</summary>
 internal enum ResumePoint
 {
+    StartOfFrame,
     Frame,
     Step,
     EndOfFrame,
@@ -19,6 +20,9 @@ public readonly struct Wait
 
     private Wait(ResumePoint point, double until = 0, bool unscaled = false) =>
         (Point, this.until, this.unscaled) = (point, until, unscaled);
+
+    /// <summary>Until the next frame begins, before any input is handled or any component is called.</summary>
+    public static Wait StartOfFrame => new(ResumePoint.StartOfFrame);
 
     public static Wait NextFrame => new(ResumePoint.Frame);
 

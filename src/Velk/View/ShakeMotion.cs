@@ -6,10 +6,8 @@ internal sealed class ShakeMotion(Transform camera, CameraShaker.CameraShake sha
     private static readonly Curve Envelope = Co.CurveOf(Co.Ease.Squash);
 
     private readonly float seed = Rng.Value * 999;
-    private Vector3 restPosition = camera.LocalPosition;
-    private Vector3 restAngles = camera.Angles;
-    private Vector3 lastPosition = camera.LocalPosition;
-    private Vector3 lastAngles = camera.Angles;
+    private readonly Vector3 startPosition = camera.LocalPosition;
+    private readonly Vector3 startAngles = camera.Angles;
 
     public void Apply(float progress)
     {
@@ -18,24 +16,40 @@ internal sealed class ShakeMotion(Transform camera, CameraShaker.CameraShake sha
             return;
         }
 
-        if (shake.allowCameraMovement)
-        {
-            // Whatever has changed since the last write is the camera's own movement.
-            restPosition += camera.LocalPosition - lastPosition;
-            restAngles += camera.Angles - lastAngles;
-        }
-
         var strength = Envelope.Evaluate(progress);
         var seconds = shake.duration * progress;
         var offset = Sample(shake.frequency * seconds, firstLane: 1) * shake.power * strength;
-        camera.LocalPosition = restPosition + (shake.twoDimensional ? offset with { Z = 0 } : offset);
-        if (shake.rotationPower > 0)
+        var turn = Sample(shake.rotationFrequency * seconds, firstLane: 4) * shake.rotationPower * strength;
+        if (shake.twoDimensional)
         {
-            var turn = Sample(shake.rotationFrequency * seconds, firstLane: 4) * shake.rotationPower * strength;
-            camera.Angles = restAngles + (shake.twoDimensional ? turn * Vector3.UnitZ : turn);
+            (offset, turn) = (offset with { Z = 0 }, turn * Vector3.UnitZ);
         }
 
-        (lastPosition, lastAngles) = (camera.LocalPosition, camera.Angles);
+        if (shake.allowCameraMovement)
+        {
+            Co.StartCo(DisplaceWhileDrawn(offset, turn));
+        }
+        else
+        {
+            Place(startPosition + offset, startAngles + turn);
+        }
+    }
+
+    // Taken off again before the game runs, so it does not matter whether the game moves the camera or places it.
+    private IEnumerator<Wait> DisplaceWhileDrawn(Vector3 offset, Vector3 turn)
+    {
+        Place(camera.LocalPosition + offset, camera.Angles + turn);
+        yield return Wait.StartOfFrame;
+        Place(camera.LocalPosition - offset, camera.Angles - turn);
+    }
+
+    private void Place(Vector3 localPosition, Vector3 angles)
+    {
+        camera.LocalPosition = localPosition;
+        if (shake.rotationPower > 0)
+        {
+            camera.Angles = angles;
+        }
     }
 
     private Vector3 Sample(float along, int firstLane) => new(

@@ -96,15 +96,21 @@ public sealed class ViewTests : EngineTest
         Near.Equal(angles, camera.Angles);
     }
 
-    [Fact]
-    public void AShakeCanRideOnAMovingCamera()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakeCanRideOnAMovingCamera(bool isPlacedEachFrame)
     {
         var camera = Camera.Create().Transform;
+        var (x, widest) = (0, 0f);
+        Co.DoUntil(() => x == 40, () =>
+        {
+            Near.Equal(new Vector3(x++, 0, -10), camera.Position);
+            camera.Position = isPlacedEachFrame ? new Vector3(x, 0, -10) : camera.Position + Vector3.UnitX;
+        });
         CameraShaker.ShakeLarge().SetAllowCameraMovement(true).Set2D(true);
-        var widest = 0f;
         for (var frame = 0; frame < 40; frame++)
         {
-            camera.MoveX(1);
             RunFrames();
             widest = widest.Max(camera.Position.Y.Abs());
         }
