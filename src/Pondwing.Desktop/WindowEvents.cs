@@ -56,7 +56,10 @@ internal sealed unsafe class WindowEvents(SDL_Window* window, QueuedInput input)
             case SDL_EVENT_FINGER_MOTION:
                 input.MoveFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_CANCELED:
+                input.CancelFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP:
                 input.LiftFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Find(next.key.scancode) is { } key:

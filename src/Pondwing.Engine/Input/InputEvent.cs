@@ -18,13 +18,16 @@ public enum InputEventKind
 /// <summary>One thing that the player did. Positions are in the game's screen pixels, from the bottom left.</summary>
 public readonly record struct InputEvent(InputEventKind Kind)
 {
-    /// <summary>The <see cref="Pointer"/> of the mouse's main button; fingers have other numbers.</summary>
-    public const long MousePointer = -1;
+    /// <summary>The <see cref="Pointer"/> of the mouse's main button: far from any finger's number.</summary>
+    public const long MousePointer = long.MinValue;
 
     public long Pointer { get; init; }
 
     /// <summary>Where the pointer is; for the wheel, how far it turned.</summary>
     public Vector2 Position { get; init; }
+
+    /// <summary>The pointer went up because the system took it away, not because the player let go.</summary>
+    public bool IsCancelled { get; init; }
 
     public Key Key { get; init; }
 

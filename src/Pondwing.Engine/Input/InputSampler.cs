@@ -48,7 +48,7 @@ internal static class InputSampler
             case InputEventKind.ReleaseAll:
                 Keyboard.ReleaseAll();
                 Mouse.Release();
-                Touches.EndAll();
+                Touches.CancelAll();
                 break;
             default:
                 Touches.Apply(next);

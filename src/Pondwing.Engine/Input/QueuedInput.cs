@@ -23,6 +23,9 @@ public sealed class QueuedInput : IInputSource
 
     public void LiftFinger(long finger, Vector2 position) => Point(InputEventKind.PointerUp, finger, position);
 
+    public void CancelFinger(long finger, Vector2 position) =>
+        events.Enqueue(new(InputEventKind.PointerUp) { Pointer = finger, Position = position, IsCancelled = true });
+
     /// <summary>Pressing a key that is already held is that key repeating.</summary>
     public void PressKey(Key key) => events.Enqueue(new(InputEventKind.KeyDown) { Key = key });
 

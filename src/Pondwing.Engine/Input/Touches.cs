@@ -26,7 +26,8 @@ public static class Touches
         {
             var before = Current[index];
             var phase = pointed.Kind == InputEventKind.PointerUp ? TouchPhase.Ended : TouchPhase.Moved;
-            Current[index] = new(before.Finger, pointed.Position, before.Delta + pointed.Position - before.Position, phase);
+            var delta = before.Delta + pointed.Position - before.Position;
+            Current[index] = new(before.Finger, pointed.Position, delta, phase) { IsCancelled = pointed.IsCancelled };
         }
         else if (pointed.Kind == InputEventKind.PointerDown)
         {
@@ -34,15 +35,15 @@ public static class Touches
         }
     }
 
-    internal static void EndAll() => SetPhases(TouchPhase.Ended);
+    internal static void CancelAll() => SetPhases(TouchPhase.Ended, isCancelled: true);
 
     internal static void Reset() => Current.Clear();
 
-    private static void SetPhases(TouchPhase phase)
+    private static void SetPhases(TouchPhase phase, bool isCancelled = false)
     {
         foreach (ref var touch in CollectionsMarshal.AsSpan(Current))
         {
-            touch = touch with { Phase = phase, Delta = Vector2.Zero };
+            touch = touch with { Phase = phase, Delta = Vector2.Zero, IsCancelled = isCancelled };
         }
     }
 

@@ -22,6 +22,45 @@ public sealed class SceneHelperTests : EngineTest
         Assert.Equal(shown, image.Sprite != present);
     }
 
+    [Theory]
+    [InlineData(7, "lifts inside", false)]
+    [InlineData(7, "slides out", false)]
+    [InlineData(7, "lifts outside", true)]
+    [InlineData(7, "is cancelled outside", false)]
+    [InlineData(InputEvent.MousePointer, "lifts inside", false)]
+    public void AZoneHoldsItsFirstFingerUntilItLetsGo(long finger, string then, bool isStillHeld)
+    {
+        var (inside, outside) = (new Vector2(100, 100), new Vector2(150, 100));
+        var zone = SceneObject.WithRectangle("Zone").At(inside).Add<multitouchzone>();
+        zone.Owner.Rectangle.Size = new Vector2(100, 100);
+        Input.PressFinger(finger, inside);
+        Input.PressFinger(8, inside);
+        RunFrames();
+        Assert.Equal([finger], multitouchzone.touchlist.Keys);
+
+        Action<long, Vector2> act = then.StartsWith("lifts") ? Input.LiftFinger
+            : then.StartsWith("slides") ? Input.MoveFinger
+            : Input.CancelFinger;
+        act(finger, then.EndsWith("inside") ? inside : outside);
+        RunFrames();
+        Assert.Equal((isStillHeld, isStillHeld), (zone.touchindex == finger, multitouchzone.touchlist.Count > 0));
+    }
+
+    [Theory]
+    [InlineData(40, 20, 20)]
+    [InlineData(40, 2, 5)]
+    [InlineData(40, 39, 35)]
+    [InlineData(8, 0, 4)]
+    public void ALimitedCameraNeverShowsWhatLiesBeyond(float right, float target, float x)
+    {
+        static SceneObject Marker(float x) => new SceneObject("marker").At(x, 0);
+        aspectset.horzExtent = 5;
+        var camera = Marker(0).With(
+            new xLimit { leftlimit = Marker(0), rightlimit = Marker(right), lookat = Marker(target) });
+        RunFrames();
+        Assert.Equal(x, camera.Transform.Position.X);
+    }
+
     [Fact]
     public void AHintWaitsOutAPauseThenFadesInAndGoes()
     {

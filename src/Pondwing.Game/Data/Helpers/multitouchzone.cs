@@ -22,11 +22,12 @@ public sealed class multitouchzone : Component
     protected override void OnFrame()
     {
         var zone = Rect.Around(Transform.Position.XY, Owner.Rectangle.Size);
-        foreach (var (finger, point, _, phase) in Touches.All)
+        foreach (var touch in Touches.All)
         {
+            var (finger, point, _, phase) = touch;
             bool inside = zone.Contains(point) && point.X < zone.Right && point.Y < zone.Top;
             bool slidOut = finger == touchindex && phase == TouchPhase.Moved && !inside;
-            if ((phase == TouchPhase.Ended && inside) || slidOut)
+            if ((phase == TouchPhase.Ended && inside) || touch.IsCancelled || slidOut)
             {
                 touchlist.Remove(finger);
                 touchindex = NoFinger;
