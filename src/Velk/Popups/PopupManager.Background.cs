@@ -8,7 +8,7 @@ public sealed partial class PopupManager
 
     private PixelTexture? blurTexture;
 
-    // A disabled camera is no longer the main one, so it must be remembered to be enabled again.
+    // Remembered, so that this very camera is enabled again even if the game has named another by then.
     private Camera? hiddenCamera;
 
     public static PixelTexture GetBlurryBackgroundTexture(bool dark = true)
@@ -19,7 +19,7 @@ public sealed partial class PopupManager
 
     /// <summary>A quarter-size picture of what the main camera shows, without the overlays.</summary>
     public static PixelTexture CaptureScreenshot() =>
-        (Camera.Main ?? throw new InvalidOperationException("There is no main camera to take a picture with."))
+        (CameraFinder.GetCamera() ?? throw new InvalidOperationException("There is no camera to take a picture with."))
             .Capture(Screen.Width / ScreenshotDivisor, Screen.Height / ScreenshotDivisor);
 
     /// <summary>Draws a texture through the shader at a resource path into a new texture of the same size.</summary>
@@ -31,8 +31,9 @@ public sealed partial class PopupManager
     /// <returns>Whether the picture is fading in, which will end the opening.</returns>
     private bool ShowBackground(Popup popup, Image background)
     {
-        if (popup.noBackground || Camera.Main is null)
+        if (popup.noBackground || CameraFinder.GetCamera() is null)
         {
+            blurTexture?.Dispose();
             blurTexture = null;
             background.Owner.IsActive = false;
             return false;
@@ -61,7 +62,7 @@ public sealed partial class PopupManager
         return true;
     }
 
-    private void HideGame() => (hiddenCamera = Camera.Main)?.Enabled = false;
+    private void HideGame() => (hiddenCamera = CameraFinder.GetCamera())?.Enabled = false;
 
     private void ShowGame()
     {

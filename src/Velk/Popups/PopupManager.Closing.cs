@@ -34,7 +34,7 @@ public sealed partial class PopupManager
         Animate(AnimationSeconds, Co.Ease.Linear, FadeBackground, () => EndClosing(popup, fromBackgroundClick));
         if (window.IsAlive())
         {
-            AnimateOut(window, popup.animationType);
+            AnimateOut(window.Transform, popup.animationType);
         }
 
         void FadeBackground(float f)
@@ -46,20 +46,21 @@ public sealed partial class PopupManager
         }
     }
 
-    private void AnimateOut(SceneObject shown, AnimationType type)
+    private void AnimateOut(Transform shown, AnimationType type)
     {
-        var scale = shown.Transform.LocalScale.X;
+        var scale = shown.LocalScale.X;
         switch (type)
         {
             case AnimationType.scale or AnimationType.spin:
-                Animate(QuickSeconds, Co.Ease.In, f => shown.Scaled(Scalar.Blend(scale, 0, f)));
+                Animate(QuickSeconds, Co.Ease.In, f => shown.SetScaleXY(f.Lerp(scale, 0)));
                 break;
             case AnimationType.slideVertical or AnimationType.slideVerticalSmooth:
                 var seconds = type == AnimationType.slideVertical ? QuickSeconds : AnimationSeconds;
-                Animate(seconds, Co.Ease.In, f => shown.At(0, Scalar.Blend(0, -SlideDistance, f)));
+                Animate(seconds, Co.Ease.In, f => shown.SetLocalPosY(f.Lerp(0, -SlideDistance)));
                 break;
             case AnimationType.fade:
-                Fade(shown.Scaled(scale), from: 1, to: 0);
+                shown.SetScaleXY(scale);
+                Fade(shown.Owner, from: 1, to: 0);
                 break;
         }
     }

@@ -44,7 +44,7 @@ public sealed partial class PopupManager
             beside.Owner.Add(new Button { Clicked = () => Close(true) });
         }
 
-        if (!AnimateIn(window, popup.animationType) && !isFadingIn)
+        if (!AnimateIn(window.Transform, popup.animationType) && !isFadingIn)
         {
             EndOpening();
         }
@@ -60,7 +60,7 @@ public sealed partial class PopupManager
     }
 
     /// <returns>Whether an animation runs, which will end the opening.</returns>
-    private bool AnimateIn(SceneObject shown, AnimationType type)
+    private bool AnimateIn(Transform shown, AnimationType type)
     {
         switch (type)
         {
@@ -69,18 +69,19 @@ public sealed partial class PopupManager
                 var elastic = Co.CurveOf(Co.Ease.OutElastic);
                 float Spring(float progress) => elastic.Evaluate(Scalar.Clamp01(progress));
                 Vector3 ScaleAt(float f) => new(Spring(f / 0.8f), Spring((f - 0.1f) / 0.9f), 0);
-                shown.Transform.LocalScale = Vector3.Zero;
-                Animate(AnimationSeconds, Co.Ease.Linear, f => shown.Transform.LocalScale = ScaleAt(f), EndOpening);
+                shown.LocalScale = Vector3.Zero;
+                Animate(AnimationSeconds, Co.Ease.Linear, f => shown.LocalScale = ScaleAt(f), EndOpening);
                 return true;
             case AnimationType.slideVertical or AnimationType.slideVerticalSmooth:
                 var ease = type == AnimationType.slideVertical ? Co.Ease.OutElastic : Co.Ease.Out;
-                shown.At(0, -SlideDistance);
-                Animate(AnimationSeconds, ease, f => shown.At(0, (SlideDistance * f) - SlideDistance), EndOpening);
+                shown.SetLocalPosY(-SlideDistance);
+                Animate(AnimationSeconds, ease, f => shown.SetLocalPosY(SlideDistance * (f - 1)), EndOpening);
                 return true;
             case AnimationType.fade:
-                return Fade(shown.Scaled(1), from: 0, to: 1, EndOpening);
+                shown.SetScaleXY(1);
+                return Fade(shown.Owner, from: 0, to: 1, EndOpening);
             case AnimationType.none:
-                shown.Scaled(1);
+                shown.SetScaleXY(1);
                 EndOpening();
                 EngineLog.Info("stop opening popup");
                 return false;

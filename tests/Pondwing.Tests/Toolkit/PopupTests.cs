@@ -33,6 +33,7 @@ public sealed class PopupTests : GameTest
 
         Assert.Equal(new Rect(440, 320, 1040, 440), popup.window!.Rectangle.WorldRect);
         Assert.Equal((1, noBackground), (popup.window.Require<Image>().Colour.A, camera.Enabled));
+        Assert.Same(camera, CameraFinder.main);
 
         Player.Click(new Vector2(20, 20));
         Player.RunSeconds(0.7f);
