@@ -3,11 +3,10 @@ using System.Reflection;
 
 namespace Velk;
 
-/// <summary>What a scene sets on a component: its public fields and those properties that store a value.</summary>
+/// <summary>What a scene sets on a component: its public fields and the properties it can set.</summary>
 internal static class ComponentSettings
 {
     private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
-    private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
 
     public static void Copy(Component source, Component destination)
     {
@@ -16,16 +15,22 @@ internal static class ComponentSettings
             field.SetValue(destination, Unshared(field.GetValue(source)));
         }
 
-        foreach (var property in source.GetType().GetProperties(Public).Where(IsStored))
+        foreach (var property in source.GetType().GetProperties(Public).Where(IsSetting))
         {
-            property.SetValue(destination, Unshared(property.GetValue(source)));
+            // Where two properties show one value, as an image's sprite and texture do, the first has set it.
+            var value = property.GetValue(source);
+            if (!Equals(value, property.GetValue(destination)))
+            {
+                property.SetValue(destination, Unshared(value));
+            }
         }
     }
 
-    // A property that only passes its value on, as a body's position does to the transform, is no setting.
-    private static bool IsStored(PropertyInfo property) =>
-        property.SetMethod is { IsPublic: true }
-        && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Hidden) is not null;
+    // A body's position belongs to its object's transform.
+    private static bool IsSetting(PropertyInfo property) =>
+        property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
+        && !(property.Name == nameof(Body.Position) && (property.DeclaringType == typeof(Body)
+            || property.DeclaringType == typeof(Body3D)));
 
     private static object? Unshared(object? value) => value switch
     {

@@ -45,16 +45,13 @@ public static partial class ExtensionMethods
         where T : class => transform.Owner.GetComponentInChildren(out component);
 
     /// <summary>Gives the object's component of the source's exact type its settings, adding one if needed.</summary>
-    public static void CopyComponent(this SceneObject destination, Component source)
+    public static void CopyComponent(this SceneObject destination, Component source) => Stage.Assemble(() =>
     {
-        var present = destination.Components.FirstOrDefault(component => component.GetType() == source.GetType());
-        var copy = present ?? (Component)Activator.CreateInstance(source.GetType())!;
+        var copy = destination.Components.FirstOrDefault(component => component.GetType() == source.GetType())
+            ?? destination.Add((Component)Activator.CreateInstance(source.GetType())!);
         ComponentSettings.Copy(source, copy);
-        if (present is null)
-        {
-            destination.Add(copy);
-        }
-    }
+        return copy;
+    });
 
     /// <summary>Does nothing: assets are files, and a running game does not rename them.</summary>
     public static void RenameAsset(object asset, string newName)

@@ -44,6 +44,21 @@ public sealed class ObjectTests : EngineTest
         Assert.Equal(("willow", 1), (copy.Name, copy.Eggs.Count));
     }
 
+    [Fact]
+    public void ACopiedComponentTakesEverySettingButNotItsObjectsPlace()
+    {
+        var sprite = new Sprite(new RenderTexture(1, 1));
+        var source = new SceneObject("source").At(5, 5);
+        var target = SceneObject.WithRectangle("target");
+        target.CopyComponent(source.Add(new Speaker { Volume = 0.5f }));
+        target.CopyComponent(source.Add(new Body { Mass = 3 }));
+        target.CopyComponent(SceneObject.WithRectangle("picture").Add(new Image { Sprite = sprite }));
+
+        Assert.Equal((0.5f, 3), (target.Require<Speaker>().Volume, target.Require<Body>().Mass));
+        Assert.Same(sprite, target.Require<Image>().Sprite);
+        Assert.Equal(Vector3.Zero, target.Transform.Position);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 4)]
