@@ -49,8 +49,11 @@ public static class Smoothing
     {
         var wide = new Vector2(velocity, 0);
         var next = Follow(new Vector2(value, 0), new Vector2(target, 0), ref wide, smoothTime, maxSpeed, delta);
-        velocity = wide.X;
-        return next.X;
+
+        // A number that has arrived and would sink below its target has overshot too.
+        var sinksPast = value == target && next.X < target;
+        velocity = sinksPast ? 0 : wide.X;
+        return sinksPast ? target : next.X;
     }
 
     // A cheap fit of e to the power of -x.

@@ -1,11 +1,11 @@
 namespace Velk;
 
-/// <summary>The pointer's button, counted only while the pointer is in a part of the screen.</summary>
-public sealed class VirtualButton(Func<bool> holdsPointer)
+/// <summary>Anything that can be held, pressed and released like a key, given as three tests.</summary>
+public sealed class VirtualButton(Func<bool> isPressedFunc, Func<bool> wasPressedFunc, Func<bool> wasReleasedFunc)
 {
-    public bool isPressed => Mouse.IsHeld && holdsPointer();
+    public bool isPressed => isPressedFunc();
 
-    public bool wasPressedThisFrame => Mouse.WentDown && holdsPointer();
+    public bool wasPressedThisFrame => wasPressedFunc();
 
-    public bool wasReleasedThisFrame => Mouse.WentUp && holdsPointer();
+    public bool wasReleasedThisFrame => wasReleasedFunc();
 }

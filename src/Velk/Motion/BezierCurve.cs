@@ -3,6 +3,7 @@ namespace Velk;
 /// <summary>A quadratic curve from a start to an end, pulled towards an anchor, with a turn along the way.</summary>
 public sealed class BezierCurve(Vector3 start, Vector3 end, Vector3 anchor)
 {
+    // The points themselves, not a hash of their sum: two points can move and leave the sum as it was.
     private (Vector3 Start, Vector3 End, Vector3 Anchor, int Accuracy) measured;
     private float cachedLength;
 

@@ -9,7 +9,10 @@ public sealed partial class Co
     public sealed partial class Routine
     {
         // A step yields the waits it needs, and does nothing before it is enumerated.
-        private readonly List<IEnumerable<EngineWait>> steps = [];
+        private readonly Queue<IEnumerable<EngineWait>> actionQueue = [];
+
+        // Every step ever appended, to fill the queue again for a loop.
+        private readonly List<IEnumerable<EngineWait>> allActions = [];
         private int loopsLeft;
         private bool isStalled;
 
@@ -33,7 +36,11 @@ public sealed partial class Co
             return this;
         }
 
-        public void Stop() => (running, stopped) = (false, true);
+        public void Stop()
+        {
+            (running, stopped) = (false, true);
+            actionQueue.Clear();
+        }
 
         public Routine Unscaled()
         {
@@ -46,30 +53,31 @@ public sealed partial class Co
 
         private Routine Append(IEnumerable<EngineWait> step)
         {
-            steps.Add(step);
+            actionQueue.Enqueue(step);
+            allActions.Add(step);
             return this;
         }
 
         private IEnumerator<EngineWait> Run()
         {
             yield return EngineWait.EndOfFrame;
-            do
+            while (running && actionQueue.TryDequeue(out var step))
             {
-                // By index, because steps may be appended on the way.
-                for (var index = 0; index < steps.Count && running; index++)
+                foreach (var wait in step)
                 {
-                    foreach (var wait in steps[index])
-                    {
-                        yield return wait;
-                    }
+                    yield return wait;
+                }
 
-                    if (isStalled)
-                    {
-                        yield break;
-                    }
+                if (isStalled)
+                {
+                    yield break;
+                }
+
+                if (actionQueue.Count == 0 && loopsLeft-- > 0)
+                {
+                    allActions.ForEach(actionQueue.Enqueue);
                 }
             }
-            while (running && loopsLeft-- > 0);
 
             running = false;
         }

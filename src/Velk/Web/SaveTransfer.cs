@@ -26,6 +26,5 @@ public static class SaveTransfer
         Server.Get(onSuccess, onError, "GetData", code);
     }
 
-    private static string GetCode() =>
-        string.Concat(Enumerable.Range(0, CodeLength).Select(_ => CodeLetters[Rng.Range(0, CodeLetters.Length)]));
+    private static string GetCode() => string.Concat(Enumerable.Range(0, CodeLength).Select(_ => CodeLetters.Random()));
 }

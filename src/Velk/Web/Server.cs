@@ -95,7 +95,7 @@ public static partial class Server
         }
 
         var text = answer.Text;
-        var shown = Prettify(text[..Math.Min(text.Length, LongestLoggedAnswer)]);
+        var shown = Prettify(text.Truncate(LongestLoggedAnswer));
         Log.Info(Style.Green($"({id}) Response received: ") + Style.White(shown));
         onSuccess(text);
     }

@@ -5,14 +5,17 @@ namespace Pondwing.Game.Data;
 /// <summary>Plays a list of sprites as a flipbook on its object's sprite renderer.</summary>
 public sealed class FrameByFrameAnimation : Component
 {
-    private const float SecondsBetweenViewChecks = 0.25f;
+    private const float ViewCheckPace = 2;
+    private const float ViewCheckDue = 0.5f;
     private const float ViewMargin = 1;
 
     private SpriteRenderer spriteRenderer = null!;
     private float currentFrameReal;
     private bool overworld;
     private bool onScreen = true;
-    private float sinceViewCheck;
+
+    /// <summary>Counts up to the next look at the view, which comes four times a second.</summary>
+    private float i;
 
     /// <summary>What follows the last frame.</summary>
     public enum EndAction { stopOnFinalFrame, hide, loop }
@@ -71,10 +74,10 @@ public sealed class FrameByFrameAnimation : Component
 
     private bool IsNearView()
     {
-        sinceViewCheck += Clock.Delta;
-        if (sinceViewCheck > SecondsBetweenViewChecks)
+        i += ViewCheckPace * Clock.Delta;
+        if (i > ViewCheckDue)
         {
-            sinceViewCheck = 0;
+            i = 0;
             var (view, place) = (CameraFinder.main.View.Grown(ViewMargin), Transform.Position);
             onScreen = view.Left < place.X && place.X < view.Right && view.Bottom < place.Y && place.Y < view.Top;
         }

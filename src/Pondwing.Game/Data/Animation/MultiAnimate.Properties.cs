@@ -19,19 +19,13 @@ public sealed partial class MultiAnimate
     {
         switch (property)
         {
-            case Property.xAxis: Transform.LocalPosition = Transform.LocalPosition with { X = value }; break;
-            case Property.yAxis: Transform.LocalPosition = Transform.LocalPosition with { Y = value }; break;
-            case Property.scale: Transform.LocalScale = new Vector3(value); break;
-            case Property.scaleX: Transform.LocalScale = Transform.LocalScale with { X = value }; break;
-            case Property.scaleY: Transform.LocalScale = Transform.LocalScale with { Y = value }; break;
-            case Property.rotation: Transform.Angle = value; break;
-            default:
-                if (OpacityTarget(Owner, property) is { } target)
-                {
-                    target.Colour = target.Colour.WithAlpha(value);
-                }
-
-                break;
+            case Property.xAxis: Transform.SetLocalPosX(value); break;
+            case Property.yAxis: Transform.SetLocalPosY(value); break;
+            case Property.scale: Transform.SetScaleXYZ(value); break;
+            case Property.scaleX: Transform.SetScaleX(value); break;
+            case Property.scaleY: Transform.SetScaleY(value); break;
+            case Property.rotation: Transform.SetRotation(value); break;
+            default: OpacityTarget(Owner, property)?.SetAlpha(value); break;
         }
     }
 

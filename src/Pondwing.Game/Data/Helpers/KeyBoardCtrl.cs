@@ -5,6 +5,8 @@ public sealed class KeyBoardCtrl : Component
 {
     public Dictionary<Key, bool> key = new() { [Key.Right] = false, [Key.Left] = false };
 
+    protected override void OnStart() => key[Key.Right] = key[Key.Left] = false;
+
     protected override void OnFrame()
     {
         Track(Key.Right);

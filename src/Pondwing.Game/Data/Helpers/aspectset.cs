@@ -13,7 +13,7 @@ public sealed class aspectset : Component
 
     public static void ReStart()
     {
-        vertExtent = CameraFinder.main!.HalfHeight;
+        vertExtent = CameraFinder.main.HalfHeight;
         horzExtent = vertExtent * Screen.Width / Screen.Height;
     }
 
@@ -25,7 +25,7 @@ public sealed class aspectset : Component
     {
         if (tl.IsAlive() && br.IsAlive())
         {
-            var centre = CameraFinder.main!.Transform.Position.XY;
+            var centre = CameraFinder.main.Transform.Position.XY;
             var toCorner = new Vector2(-halfWidth, halfHeight);
             tl.Transform.Position = (centre + toCorner).WithZ();
             br.Transform.Position = (centre - toCorner).WithZ();
