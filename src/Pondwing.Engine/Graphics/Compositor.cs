@@ -1,3 +1,4 @@
+using Pondwing.Engine.Graphics.Culling;
 using SkiaSharp;
 
 namespace Pondwing.Engine.Graphics;
@@ -6,8 +7,20 @@ namespace Pondwing.Engine.Graphics;
 internal static class Compositor
 {
     private static readonly List<Renderer> Overlays = [];
+    private static readonly Occlusion Occlusion = new();
 
     public static void Draw(Painter painter, SKRect area)
+    {
+        painter.Occlusion = Occlusion;
+        Occlusion.BeginSurvey(new Rect(area.Left, area.Top, area.Width, area.Height));
+        DrawLayers(painter, area);
+        Occlusion.BeginDrawing();
+        DrawLayers(painter, area);
+        painter.Occlusion = null;
+    }
+
+    /// <summary>One pass over everything, from back to front.</summary>
+    public static void DrawLayers(Painter painter, SKRect area)
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);
         painter.Look(screen, Painter.Mapping(screen, area));

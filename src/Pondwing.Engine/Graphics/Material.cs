@@ -46,6 +46,11 @@ public sealed class Material : IClonedWithOwner
 
     internal void Draw(Painter painter, Texture texture, Rect area, Colour tint)
     {
+        if (painter.IsSurveying)
+        {
+            return;
+        }
+
         var pixelSize = area.Size / texture.Size;
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         foreach (var (name, numbers) in values)

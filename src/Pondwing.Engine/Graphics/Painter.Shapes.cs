@@ -4,7 +4,6 @@ namespace Pondwing.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    private static readonly SKPaint FillPaint = new();
     private static readonly SKPaint ShaderPaint = new();
     private static readonly SKPaint StrokePaint = new()
     {
@@ -13,18 +12,14 @@ public sealed partial class Painter
         IsAntialias = true,
     };
 
-    public void Fill(Rect area, Colour colour)
-    {
-        if (colour.A > 0)
-        {
-            FillPaint.Color = ToSkia(colour);
-            Canvas.DrawRect(ToSkia(area), FillPaint);
-        }
-    }
-
     /// <summary>A straight line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Colour colour)
     {
+        if (IsSurveying)
+        {
+            return;
+        }
+
         StrokePaint.Color = ToSkia(colour);
         StrokePaint.StrokeWidth = width;
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, StrokePaint);
@@ -35,5 +30,13 @@ public sealed partial class Painter
         ShaderPaint.Shader = shader;
         Canvas.DrawRect(ToSkia(area), Tinted(ShaderPaint, tint));
         ShaderPaint.Shader = null;
+    }
+
+    internal void DrawMesh(SKVertices mesh, SKPaint paint, Colour tint)
+    {
+        if (!IsSurveying)
+        {
+            Canvas.DrawVertices(mesh, SKBlendMode.Modulate, Tinted(paint, tint));
+        }
     }
 }

@@ -7,12 +7,13 @@ public sealed partial class Painter
 {
     private const int MostTints = 512;
 
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-    private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint LayerPaint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
     private Matrix3x2 worldToDisplay;
+
+    /// <summary>Inside a clip that is smaller than the view, or faded: what is drawn may not hide what it seems to.</summary>
+    private bool isConfined;
 
     internal Painter(SKCanvas canvas) => Canvas = canvas;
 
@@ -34,9 +35,10 @@ public sealed partial class Painter
     /// <summary>Until the result is disposed of, draws only inside a rectangle, and if asked, faded as a whole.</summary>
     public Saved Clip(Rect area, float alpha = 1)
     {
-        var saved = new Saved(this, Canvas.Save(), View, worldToDisplay, ToDisplay);
+        var saved = new Saved(this, Canvas.Save(), View, worldToDisplay, ToDisplay, isConfined);
         Canvas.ClipRect(ToSkia(area));
-        if (alpha < 1)
+        isConfined |= alpha < 1 || area != View || ToDisplay != worldToDisplay;
+        if (alpha < 1 && !IsSurveying)
         {
             LayerPaint.Color = ToSkia(Colour.White.WithAlpha(alpha));
             Canvas.SaveLayer(LayerPaint);
@@ -72,20 +74,6 @@ public sealed partial class Painter
         SetMatrix(toDisplay);
     }
 
-    /// <summary>Draws a part of an image that stands for a picture of some size, measured from the bottom left.</summary>
-    internal void DrawImage(SKImage image, Vector2 size, Rect part, Rect area, Colour tint)
-    {
-        var density = new Vector2(image.Width, image.Height) / size;
-        var source = new Rect(new Vector2(part.Left, size.Y - part.Top) * density, part.Size * density);
-
-        // An image's rows run downward.
-        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
-        Canvas.DrawImage(
-            image, ToSkia(source), new SKRect(area.Left, -area.Top, area.Right, -area.Bottom), Sampling,
-            Tinted(ImagePaint, tint));
-        Canvas.SetMatrix(ToSkia(ToDisplay));
-    }
-
     private static byte Byte(float channel) => (byte)((Scalar.Clamp01(channel) * 255) + 0.5f);
 
     private static SKColorFilter? FilterFor(SKColor tint)
@@ -115,13 +103,15 @@ public sealed partial class Painter
     }
 
     /// <summary>The painter as it was before a clip; disposing of it goes back there.</summary>
-    public readonly struct Saved(Painter painter, int depth, Rect view, Matrix3x2 world, Matrix3x2 local) : IDisposable
+    public readonly struct Saved(Painter painter, int depth, Rect view, Matrix3x2 world, Matrix3x2 local, bool confined)
+        : IDisposable
     {
         public void Dispose()
         {
             painter.Canvas.RestoreToCount(depth);
             painter.Look(view, world);
             painter.SetMatrix(local);
+            painter.isConfined = confined;
         }
     }
 }

@@ -42,6 +42,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>What lies in both; of no size where they do not meet.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
+    }
+
     public Rect Including(Vector2 point) => Union(new Rect(point, Vector2.Zero));
 
     public Rect Grown(float margin) => Around(Centre, Size + new Vector2(2 * margin));

@@ -50,7 +50,7 @@ internal sealed class PatternMesh(Sprite sprite, bool repeatsUpward) : IDisposab
             paint.Shader = shader;
         }
 
-        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Painter.Tinted(paint, tint));
+        painter.DrawMesh(vertices, paint, tint);
     }
 
     public void Dispose()

@@ -1,0 +1,93 @@
+using Pondwing.Engine.Graphics.Culling;
+using SkiaSharp;
+
+namespace Pondwing.Engine.Graphics;
+
+// Nearly everything on the screen is a rectangle of colour or of an image, and only these are culled.
+public sealed partial class Painter
+{
+    private const float LeastTilt = 1e-5f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Stepped = new(SKFilterMode.Nearest);
+    private static readonly SKPaint ImagePaint = new();
+    private static readonly SKPaint FillPaint = new();
+
+    /// <summary>Set while a whole frame is drawn; a picture drawn in one pass has none.</summary>
+    internal Occlusion? Occlusion { get; set; }
+
+    /// <summary>The frame is only being looked over, and nothing may be drawn on the canvas.</summary>
+    internal bool IsSurveying => Occlusion is { IsSurveying: true };
+
+    public void Fill(Rect area, Colour colour) => DrawRectangle(area, null, Matrix3x2.Identity, colour);
+
+    /// <summary>Draws a part of an image that stands for a picture of some size, measured from the bottom left.</summary>
+    internal void DrawImage(SKImage image, Vector2 size, Rect part, Rect area, Colour tint)
+    {
+        // An image's rows run downward.
+        var density = new Vector2(image.Width, image.Height) / size;
+        var source = new Rect(new Vector2(part.Left, size.Y - part.Top) * density, part.Size * density);
+        DrawRectangle(area, image, Mapping(area, ToSkia(source)), tint);
+    }
+
+    private void DrawRectangle(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint)
+    {
+        if (!(tint.A > 0 && area.Width > 0 && area.Height > 0) || !Matrix3x2.Invert(ToDisplay, out var toLocal))
+        {
+            return;
+        }
+
+        var bounds = area.Transformed(ToDisplay);
+        var isUpright = MathF.Abs(ToDisplay.M12) + MathF.Abs(ToDisplay.M21) < LeastTilt;
+        if (Occlusion?.Next(bounds) != true || !isUpright)
+        {
+            if (!IsSurveying && Occlusion?.Hides(bounds) != true)
+            {
+                DrawPiece(area, image, toImage, tint, Opacity.Mixed);
+            }
+
+            return;
+        }
+
+        var stamp = new Stamp(bounds, image is null ? null : OpacityMap.Of(image), toLocal * toImage, tint.A < 1);
+        if (!IsSurveying)
+        {
+            // One kind after the other, so that Skia can batch each.
+            var pieces = Occlusion.Cut(stamp);
+            foreach (var kind in (ReadOnlySpan<Opacity>)[Opacity.Solid, Opacity.Mixed])
+            {
+                foreach (var (cells, opacity) in pieces)
+                {
+                    if (opacity == kind)
+                    {
+                        DrawPiece(cells.Transformed(toLocal).Intersection(area), image, toImage, tint, kind);
+                    }
+                }
+            }
+        }
+        else if (!isConfined && !stamp.IsFaded)
+        {
+            Occlusion.Cover(stamp);
+        }
+    }
+
+    private void DrawPiece(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint, Opacity opacity)
+    {
+        // Replacing pixels is cheaper than blending with them.
+        var blend = opacity == Opacity.Solid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        if (image is null)
+        {
+            (FillPaint.Color, FillPaint.BlendMode) = (ToSkia(tint), blend);
+            Canvas.DrawRect(ToSkia(area), FillPaint);
+            return;
+        }
+
+        // An image one pixel wide is a gradient, whose steps are too fine to need smoothing.
+        ImagePaint.BlendMode = blend;
+        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
+        Canvas.DrawImage(
+            image, ToSkia(area.Transformed(toImage)), new SKRect(area.Left, -area.Top, area.Right, -area.Bottom),
+            image.Width == 1 ? Stepped : Smooth, Tinted(ImagePaint, tint));
+        Canvas.SetMatrix(ToSkia(ToDisplay));
+    }
+}
