@@ -17,7 +17,8 @@ public sealed class FinalRaceTests : GameTest
         Assert.Equal(FinalRaceLevel.StartX, Duck.Transform.Position.X, 0.01f);
 
         Player.RunSeconds(0.5f);
-        Assert.Equal((FinalRaceScene.RunSpeed, "run loop"), (MathF.Round(Duck.rb.Velocity.X, 1), Duck.currentAnimation));
+        Assert.Equal(
+            (FinalRaceScene.RunSpeed, "run loop"), (MathF.Round(Duck.rb.Velocity.X, 1), Duck.currentAnimation));
 
         Player.Hand.LetGo();
         Player.Hand.SetKey(Key.Space, true);
@@ -35,7 +36,8 @@ public sealed class FinalRaceTests : GameTest
     [InlineData("lava", 0, LosePanel.RetryButton, FinalRaceScene.Name)]
     [InlineData("fireball", 2, LosePanel.BackButton, "town6")]
     [InlineData("rival", 2, LosePanel.RetryButton, FinalRaceScene.Name)]
-    public void EveryDefeatStopsTimeUnderThePanelAndBothButtonsRestartIt(string by, int delay, string button, string scene)
+    public void EveryDefeatStopsTimeUnderThePanelAndBothButtonsRestartIt(
+        string by, int delay, string button, string scene)
     {
         Player.Open(FinalRaceScene.Name);
         Player.Hand.SetKey(Key.Right, by == "lava");

@@ -3,7 +3,9 @@ using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>What a player does on the tournament's screens, by pointer alone. Each step first waits for its screen.</summary>
+/// <summary>
+/// What a player does on the tournament's screens, by pointer alone. Each step first waits for its screen.
+/// </summary>
 public static class TournamentSteps
 {
     /// <summary>Picks the team, accepts the proposed name, and waits for the first track.</summary>
@@ -27,7 +29,9 @@ public static class TournamentSteps
         Sight.OnScreen(Sight.Require(TeamPickScene.PictureName(slot))),
         Sight.OnScreen(Sight.Require(TournamentDuckImageMove.SlotName(race))));
 
-    /// <summary>Leaves the result and says whether it was a win. The map is then open, and otherwise the town.</summary>
+    /// <summary>
+    /// Leaves the result and says whether it was a win. The map is then open, and otherwise the town.
+    /// </summary>
     public static bool LeaveTournament(this HeadlessGame player)
     {
         player.RunUntilScene(TournamentResultScene.Name);

@@ -7,7 +7,8 @@ namespace Pondwing.Tools.Preparations;
 /// <summary>Enters the first town's tournament with a team of three; for the result screen, as its winner.</summary>
 public sealed class TournamentEntry : IPreparation
 {
-    public bool AppliesTo(string scene) => scene is TeamPickScene.Name or TeamNameScene.Name or TournamentResultScene.Name;
+    public bool AppliesTo(string scene) =>
+        scene is TeamPickScene.Name or TeamNameScene.Name or TournamentResultScene.Name;
 
     public void Prepare(string scene)
     {

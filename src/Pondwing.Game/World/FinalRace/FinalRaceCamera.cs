@@ -1,6 +1,8 @@
 namespace Pondwing.Game.World;
 
-/// <summary>Looks ahead of the duck, at the height of a profile drawn along the course rather than of its jumps.</summary>
+/// <summary>
+/// Looks ahead of the duck, at the height of a profile drawn along the course rather than of its jumps.
+/// </summary>
 public sealed class FinalRaceCamera : Component
 {
     public const float Lead = 4;
@@ -24,7 +26,8 @@ public sealed class FinalRaceCamera : Component
     {
         var x = Math.Clamp(duck.Position.X + Lead, LeftEnd, RightEnd);
         var (previous, next) = (PreviousPoint(), NextPoint());
-        targetPosition = new Vector3(x, Scalar.Blend(previous.Y, next.Y, Scalar.Progress(previous.X, next.X, x)), Depth);
+        targetPosition = new Vector3(
+            x, Scalar.Blend(previous.Y, next.Y, Scalar.Progress(previous.X, next.X, x)), Depth);
         Transform.Position = Smoothing.Follow(
             Transform.Position, targetPosition, ref currentVelocity, SmoothSeconds, delta: Clock.StepDelta);
     }

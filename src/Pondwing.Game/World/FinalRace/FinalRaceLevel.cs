@@ -18,8 +18,8 @@ public static class FinalRaceLevel
         new(-28.3f, -25.5f, 0.8f), new(-22.8f, -20, 1.6f), new(-17.3f, -1, 2.4f),
 
         // Down to the lake and across its stepping stones.
-        new(2.4f, 5.6f, 1.4f), new(9, 14.4f, 0.4f), new(17.2f, 21, 0.4f), new(23.6f, 26.6f, 0.4f), new(29.2f, 32.2f, 0.4f),
-        new(34.8f, 40.6f, 0.4f),
+        new(2.4f, 5.6f, 1.4f), new(9, 14.4f, 0.4f), new(17.2f, 21, 0.4f), new(23.6f, 26.6f, 0.4f),
+        new(29.2f, 32.2f, 0.4f), new(34.8f, 40.6f, 0.4f),
 
         // The last climb, and the longest leap.
         new(43.2f, 48.4f, 1), new(48.4f, 53.4f, 2), new(56.6f, 75, 2),
@@ -32,7 +32,9 @@ public static class FinalRaceLevel
         (27.9f, 1.5f), (41.9f, 0.4f), (55.1f, 1.3f),
     ];
 
-    /// <summary>The lie of the land, without its gaps and steps. The camera, the roof and the rival follow it.</summary>
+    /// <summary>
+    /// The lie of the land, without its gaps and steps. The camera, the roof and the rival follow it.
+    /// </summary>
     public static IReadOnlyList<Vector2> Profile { get; } =
     [
         new(-95, 0), new(-70, 0), new(-62, 1), new(-52, 1), new(-44, 0), new(-32, 0), new(-15, 2.4f), new(-2, 2.4f),

@@ -22,7 +22,9 @@ public sealed class FinalRaceScene : IScene
     private const float DuckWidth = 0.7f;
     private const float DuckHeight = 1.2f;
 
-    /// <summary>A jump adds to the duck's speed, so the ground must not be felt while the duck still falls to it.</summary>
+    /// <summary>
+    /// A jump adds to the duck's speed, so the ground must not be felt while the duck still falls to it.
+    /// </summary>
     private const float FeetDepth = FinalRaceDuck.Reach - 0.03f;
 
     /// <summary>The ground is felt for under the duck's middle. This lets it jump with its heels on the edge.</summary>
@@ -49,7 +51,7 @@ public sealed class FinalRaceScene : IScene
         FinalRaceDressing.AddKeys(canvas, spaceJumps: true);
         LosePanel.Add(
             canvas,
-            "\"That was FUN! Race me again?\"\n\nWait for a fireball to drop, then run. Cinder slows down while he leads.",
+            "\"That was FUN! Race me again?\"\n\nLet a fireball drop, then run. Cinder eases off when he leads.",
             "TO TOWN",
             TownProgress.SceneOf((int)Area.Volcano));
     }

@@ -30,7 +30,7 @@ public sealed class Podobo : Component
         Transform.Position = startPos;
         Transform.SetScaleXY(0f);
         Delayer.AnimateEaseOut(PhaseSeconds, size => Transform.SetScaleXY(size), () => Delayer.AnimateEaseIn(
-            PhaseSeconds, fallen => Transform.Position = startPos - new Vector3(0, Drop * Scalar.Clamp01(fallen), 0), Land));
+            PhaseSeconds, fallen => Transform.SetPosY(startPos.Y - (Drop * Scalar.Clamp01(fallen))), Land));
     }
 
     protected override void OnStart()

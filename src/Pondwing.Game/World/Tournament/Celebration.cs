@@ -17,7 +17,8 @@ public sealed class Celebration : Component
         for (var burst = 0; ; burst++)
         {
             yield return Wait.Seconds(BurstSeconds);
-            Effects.Confetti(new Vector2(burst % 2 == 0 ? Rng.Range(-9f, -6f) : Rng.Range(-3f, 0f), Rng.Range(-3f, 0f)));
+            Effects.Confetti(
+                new Vector2(burst % 2 == 0 ? Rng.Range(-9f, -6f) : Rng.Range(-3f, 0f), Rng.Range(-3f, 0f)));
             Effects.Stars(new Vector2(Rng.Range(-9f, 0f), Rng.Range(1f, 4f)));
             if (burst < LoudBursts)
             {

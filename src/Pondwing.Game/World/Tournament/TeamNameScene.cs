@@ -25,7 +25,8 @@ public sealed class TeamNameScene : IScene
         panel.IconButton("Random Name", Icon.Dice, Tone.Blue, buttons.randomname).At(490, 46);
         panel.Text(
                 "Advice",
-                $"Type a name or roll the dice.\nTo win the cup, your three places must add up to {tournamentres.WinningSum} or less.",
+                "Type a name or roll the dice.\n"
+                + $"To win the cup, your three places must add up to {tournamentres.WinningSum} or less.",
                 1140, 120, 23)
             .At(0, -86);
 

@@ -15,7 +15,9 @@ public sealed class TournamentDuckImageMove : Component, IDragListener, IPointer
     /// <summary>The picture shown in each team slot.</summary>
     public static SceneObject?[] raceDuck = new SceneObject?[TeamSize];
 
-    /// <summary>The roster slot + 1 of the duck in each team slot; -1 marks an empty one once picking has begun.</summary>
+    /// <summary>
+    /// The roster slot + 1 of the duck in each team slot; -1 marks an empty one once picking has begun.
+    /// </summary>
     public static int[] duckindex = new int[TeamSize];
 
     private static readonly (string Camera, string Shadow)[] RosterObjects =

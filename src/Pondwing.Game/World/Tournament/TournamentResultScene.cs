@@ -28,7 +28,8 @@ public sealed class TournamentResultScene : IScene
         }
 
         canvas.Title("Verdict", hasWon ? "CHAMPIONS!" : "NOT THIS TIME", 860, 150, hasWon ? 84 : 60).At(TeamX, 430)
-            .Coloured(hasWon ? Palette.Gold : Colour.White).Owner.Add(new Sway { Rock = hasWon ? 2 : 0, Period = 1.6f });
+            .Coloured(hasWon ? Palette.Gold : Colour.White).Owner
+                .Add(new Sway { Rock = hasWon ? 2 : 0, Period = 1.6f });
         for (var race = 0; race < TournamentDuckImageMove.TeamSize; race++)
         {
             AddRunner(canvas, race);
@@ -41,7 +42,8 @@ public sealed class TournamentResultScene : IScene
             AddRow(panel, row);
         }
 
-        panel.Caption("Sum", $"Your places: {string.Join(" + ", tournamentducksetting.teamrank)} = {tournamentres.Sum}", 780, 56, 28)
+        panel.Caption(
+            "Sum", $"Your places: {string.Join(" + ", tournamentducksetting.teamrank)} = {tournamentres.Sum}", 780, 56, 28)
             .At(0, -168);
         panel.Text("Outlook", Outlook(), 780, 110, 26).At(0, -258);
         panel.Button(ContinueButton, "CONTINUE", Tone.Green, canvas.Add<tournamentres>().backtotown, 400).AtFoot();

@@ -22,7 +22,8 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
     private const float Clearance = 0.5f;
 
     private readonly FinalRaceDuck duck = Stage.FindComponent<FinalRaceDuck>()!;
-    private readonly Queue<Podobo> fireballs = new(Stage.FindComponents<Podobo>().OrderBy(ball => ball.Transform.Position.X));
+    private readonly Queue<Podobo> fireballs =
+        new(Stage.FindComponents<Podobo>().OrderBy(ball => ball.Transform.Position.X));
     private int ledge;
     private float? takeOff;
     private float lastJump;
@@ -36,7 +37,8 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
             return false;
         }
 
-        if (ledge + 1 < FinalRaceLevel.Ledges.Count && x >= (takeOff ??= ChooseTakeOff()) && Clock.Time > lastJump + AirSeconds)
+        if (ledge + 1 < FinalRaceLevel.Ledges.Count && x >= (takeOff ??= ChooseTakeOff())
+            && Clock.Time > lastJump + AirSeconds)
         {
             Hand.Tap(Key.Space);
             (ledge, takeOff, lastJump) = (ledge + 1, null, Clock.Time);
@@ -54,7 +56,8 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
     {
         var (from, to) = (FinalRaceLevel.Ledges[ledge], FinalRaceLevel.Ledges[ledge + 1]);
         var reach = JumpLength - ((to.Top - from.Top) / 2);
-        var ideal = from.Right == to.Left ? to.Left - BeforeRise : MathF.Min(from.Right - 0.2f, to.Left + LandingMargin - reach);
+        var ideal = from.Right == to.Left ? to.Left - BeforeRise
+            : MathF.Min(from.Right - 0.2f, to.Left + LandingMargin - reach);
         return ideal + Wobble(JumpWobble);
     }
 
@@ -66,7 +69,8 @@ public sealed class FinalRaceBot() : PlatformBot(FinalRaceScene.RunSpeed)
         }
 
         var distance = fireball.startPos.X - x;
-        var isOverGround = FinalRaceLevel.Ledges.Any(rock => MathF.Abs(rock.Middle - fireball.startPos.X) < rock.Width / 2);
+        var isOverGround =
+            FinalRaceLevel.Ledges.Any(rock => MathF.Abs(rock.Middle - fireball.startPos.X) < rock.Width / 2);
         if (distance > (isOverGround ? GroundDistance : GapDistance))
         {
             return false;

@@ -2,7 +2,9 @@ using Pondwing.Game.World;
 
 namespace Pondwing.Tools.Bots;
 
-/// <summary>Takes the older final race ledge by ledge: waits for spouts and rafts, and hops over barrels and shots.</summary>
+/// <summary>
+/// Takes the older final race ledge by ledge: waits for spouts and rafts, and hops over barrels and shots.
+/// </summary>
 public sealed class OldFinalRaceBot() : PlatformBot(OldFinalRaceScene.RunSpeed)
 {
     private const float JumpLength = 4.9f;
@@ -28,7 +30,8 @@ public sealed class OldFinalRaceBot() : PlatformBot(OldFinalRaceScene.RunSpeed)
 
     private static List<T> Between<T>(float left, float right)
         where T : Component =>
-        [.. Stage.FindComponents<T>().Where(found => found.Transform.Position.X > left && found.Transform.Position.X < right)];
+        [.. Stage.FindComponents<T>()
+            .Where(found => found.Transform.Position.X > left && found.Transform.Position.X < right)];
 
     /// <summary>Goes on running or standing, frame by frame, until something holds.</summary>
     private static IEnumerable<bool> Until(Func<bool> done, bool runs)
@@ -59,7 +62,8 @@ public sealed class OldFinalRaceBot() : PlatformBot(OldFinalRaceScene.RunSpeed)
             if (Between<area_6_leftright>(edge, to.Left) is [var raft])
             {
                 yield return Until(() => X > edge - WaitingDistance, runs: true);
-                yield return Until(() => CanJump && MathF.Abs(PlaceOf(raft, AirSeconds) - X - JumpLength) < 0.9f, runs: false);
+                yield return Until(
+                    () => CanJump && MathF.Abs(PlaceOf(raft, AirSeconds) - X - JumpLength) < 0.9f, runs: false);
                 Jump();
                 yield return Until(() => Clock.Time > lastJump + AirSeconds, runs: true);
                 yield return Until(() => PlaceOf(raft, 0) > to.Left - 3, runs: false);

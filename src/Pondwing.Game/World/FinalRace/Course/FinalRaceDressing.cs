@@ -32,7 +32,7 @@ public static class FinalRaceDressing
     public static void AddProgress(SceneObject canvas, Transform duck, Transform rival, float finishX)
     {
         var strip = RaceProgress.Build(canvas, duck.Position.X, finishX);
-        strip.Pin(Alignment.Top, 0, 40);
+        strip.Pin(Alignment.TopLeft, 50, 40);
         strip.AddPip(rival, "story/flame", 60);
         strip.AddPip(duck, Icon.Duck.Path(), 68);
     }

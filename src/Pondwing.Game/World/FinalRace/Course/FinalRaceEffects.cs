@@ -7,7 +7,9 @@ namespace Pondwing.Game.World;
 /// <summary>The sights and sounds that both races against the fire duck share.</summary>
 public static class FinalRaceEffects
 {
-    /// <summary>The radius of a fireball's ball. Its collider is smaller, so that a singed feather is forgiven.</summary>
+    /// <summary>
+    /// The radius of a fireball's ball. Its collider is smaller, so that a singed feather is forgiven.
+    /// </summary>
     public const float FireballRadius = 0.45f;
 
     public static void TakeOff(Vector2 feet)

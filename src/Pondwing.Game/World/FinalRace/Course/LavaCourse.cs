@@ -56,7 +56,8 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
 
     /// <summary>Without friction, so that a duck that runs against a wall does not stick to it.</summary>
     public static SceneObject Solid(string name, Rect area) =>
-        new SceneObject(name) { Layer = GroundLayer }.At(area.Centre).With(new BoxCollider { Size = area.Size, Friction = 0 });
+        new SceneObject(name) { Layer = GroundLayer }.At(area.Centre)
+            .With(new BoxCollider { Size = area.Size, Friction = 0 });
 
     public static SceneObject Zone(string name, Rect area) =>
         new SceneObject(name).At(area.Centre).With(new BoxCollider { Size = area.Size, IsTrigger = true });
@@ -71,9 +72,10 @@ public sealed class LavaCourse(AreaTheme theme, IReadOnlyList<Ledge> ledges)
     private SceneObject AddPool(float left, float right, float surface)
     {
         var (middle, width) = ((left + right) / 2, right - left);
-        Scenery.Tiles(theme.Wall, new Rect(left, surface - 0.2f, width, BankHeight - 0.1f), FixtureOrder).Tinted(FarBank);
+        Scenery.Tiles(theme.Wall, new Rect(left, surface - 0.2f, width, BankHeight - 0.1f), FixtureOrder)
+            .Tinted(FarBank);
         Scenery.Lava(surface, left, right, Depth, LavaOrder);
-        Pictures.Create("final_race/heat", FireOrder - 1).At(middle, surface).Scaled(width, 1);
+        Pictures.Create("final_race/heat", FixtureOrder + 1).At(middle, surface).Scaled(width, 1);
         new SceneObject("Embers").At(middle, surface)
             .With(new ParticleEmitter(Cinder.Embers(width, new Vector2(width, 0))) { Order = FireOrder });
         return Zone("Lava Pool", new Rect(left, surface - HarmlessDepth - Depth, width, Depth));

@@ -2,7 +2,9 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
-/// <summary>Makes the picture of a cannon or spout swell and tremble before it fires, so that no shot comes unannounced.</summary>
+/// <summary>
+/// Makes the picture of a cannon or spout swell and tremble before it fires, so that no shot comes unannounced.
+/// </summary>
 public sealed class Fuse(area_6_point gun) : Component
 {
     private const float WarningSeconds = 0.9f;

@@ -2,7 +2,9 @@ using Pondwing.Game.Look;
 
 namespace Pondwing.Game.World;
 
-/// <summary>The course of the older final race: spouts, rafts, sinking barrels and a cannon. A jump is 2 high and 5 long.</summary>
+/// <summary>
+/// The course of the older final race: spouts, rafts, sinking barrels and a cannon. A jump is 2 high and 5 long.
+/// </summary>
 public static class OldFinalRaceLevel
 {
     public const float FinishX = 106;
@@ -22,8 +24,8 @@ public static class OldFinalRaceLevel
 
     public static IReadOnlyList<Ledge> Ledges { get; } =
     [
-        new(-14, 10, 0), new(12.4f, 18.4f, 0), new(21, 26, 0.6f), new(36, 42, 0.6f), new(54, 57.5f, 1), new(57.5f, 70, 0),
-        new(70, 76, 1.1f), new(78.6f, 84, 1.1f), new(86.8f, 91, 1.1f), new(101, 124, 1.1f),
+        new(-14, 10, 0), new(12.4f, 18.4f, 0), new(21, 26, 0.6f), new(36, 42, 0.6f), new(54, 57.5f, 1),
+        new(57.5f, 70, 0), new(70, 76, 1.1f), new(78.6f, 84, 1.1f), new(86.8f, 91, 1.1f), new(101, 124, 1.1f),
     ];
 
     /// <summary>Builds the ground and everything on it that moves.</summary>
@@ -46,7 +48,8 @@ public static class OldFinalRaceLevel
         AddRaft(Ledges[^2], Ledges[^1]);
         foreach (var (index, ledge) in new[] { Ledges[3], Ledges[6] }.Index())
         {
-            LavaCourse.Zone(a6fcheckpoint.NameOf(index + 1), new Rect(ledge.Middle, ledge.Top, 0.4f, 6)).Add<a6fcheckpoint>();
+            LavaCourse.Zone(a6fcheckpoint.NameOf(index + 1), new Rect(ledge.Middle, ledge.Top, 0.4f, 6))
+                .Add<a6fcheckpoint>();
             Pictures.Create("story/flag", LavaCourse.FixtureOrder).At(ledge.Middle, ledge.Top).Scaled(0.55f);
         }
     }

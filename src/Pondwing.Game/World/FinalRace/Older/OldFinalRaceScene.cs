@@ -6,7 +6,9 @@ using static Pondwing.Game.World.area_6_final_script;
 
 namespace Pondwing.Game.World;
 
-/// <summary>The fairground's own race against the fire duck, who here keeps a steady pace whatever the player does.</summary>
+/// <summary>
+/// The fairground's own race against the fire duck, who here keeps a steady pace whatever the player does.
+/// </summary>
 public sealed class OldFinalRaceScene : IScene
 {
     public const string Name = "Old Final Race";
@@ -48,7 +50,7 @@ public sealed class OldFinalRaceScene : IScene
         AddControls(canvas, controller);
         LosePanel.Add(
             canvas,
-            "\"Best ride at the fair! Again?\"\n\nSpouts and cannons shake before they fire. Barrels sink, so hop on quickly.",
+            "\"Best ride at the fair! Again?\"\n\nSpouts and cannons shake before they fire. Barrels sink!",
             "ARCADE",
             selectminigamescene.Scene);
     }
@@ -65,7 +67,8 @@ public sealed class OldFinalRaceScene : IScene
     {
         // The body may roll, so the picture and the sensors are not its children.
         var body = new SceneObject(Player).At(0, Offset).With(
-            new Body { GravityScale = Gravity, Continuous = true }, new CircleCollider { Radius = Offset, Friction = 0 });
+            new Body { GravityScale = Gravity, Continuous = true },
+            new CircleCollider { Radius = Offset, Friction = 0 });
         var controller = new SceneObject("Controller").At(0, 2 * Offset);
         var stand = new SceneObject("Stand", controller).At(0, (DuckPicture.FeetDepth * DuckScale) - (2 * Offset))
             .Scaled(DuckScale / PictureScale);
@@ -86,8 +89,11 @@ public sealed class OldFinalRaceScene : IScene
         });
     }
 
-    /// <summary>It waits in the air until the race puts it in its place, so that no button jumps before the start.</summary>
-    private static SceneObject Sensor(string name, Vector2 size) => new SceneObject(name) { Layer = SensorLayer }.At(0, 2)
+    /// <summary>
+    /// It waits in the air until the race puts it in its place, so that no button jumps before the start.
+    /// </summary>
+    private static SceneObject Sensor(string name, Vector2 size) =>
+        new SceneObject(name) { Layer = SensorLayer }.At(0, 2)
         .With(new Body { Kind = BodyKind.Kinematic }, new BoxCollider { Size = size, IsTrigger = true });
 
     private static void AddControls(SceneObject canvas, area_6_final_script controller)

@@ -1,6 +1,8 @@
 namespace Pondwing.Game.World;
 
-/// <summary>Something in the older final race that acts when the duck's body bumps into it or passes through it.</summary>
+/// <summary>
+/// Something in the older final race that acts when the duck's body bumps into it or passes through it.
+/// </summary>
 public abstract class PlayerContact : Component
 {
     protected abstract void Touched();

@@ -1,4 +1,5 @@
 using Pondwing.Game.Data;
+using static Pondwing.Game.World.area_6_final_script;
 
 namespace Pondwing.Game.World;
 
@@ -8,15 +9,15 @@ public sealed class a6_ending : Component
     protected override void OnTriggerEnter(Collider other)
     {
         // The body of a duck that has been hit slides on, and the boss flies on while the lose panel is being left.
-        if (other.Owner.Name == area_6_final_script.Player && area_6_final_script.delayend == area_6_final_script.Running)
+        if (other.Owner.Name == Player && delayend == Running)
         {
-            area_6_final_script.delayend = area_6_final_script.Over;
+            delayend = Over;
             Preferences.SetString(StoryEnd.Key, "yes");
             Stage.Load(FinalRaceScene.Ending);
         }
-        else if (other.Owner.Name == area_6_final_script.Boss && area_6_final_script.delayend != area_6_final_script.Over)
+        else if (other.Owner.Name == Boss && delayend != Over)
         {
-            area_6_final_script.ShowLosePanel();
+            ShowLosePanel();
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class area_6_point : Component
         Reload();
         var shot = masterObject.Clone(Transform.Position);
         shot.Name = ProjectileName;
-        shot.With(new Body { GravityScale = gravity, Velocity = startspeed }, new CircleCollider { IsTrigger = isTrigger });
+        shot.With(
+            new Body { GravityScale = gravity, Velocity = startspeed }, new CircleCollider { IsTrigger = isTrigger });
     }
 
     private void Reload() => timecount = Rng.Range(timeloop.X, timeloop.Y);
