@@ -42,9 +42,8 @@ public sealed class TournamentResultScene : IScene
             AddRow(panel, row);
         }
 
-        panel.Caption(
-            "Sum", $"Your places: {string.Join(" + ", tournamentducksetting.teamrank)} = {tournamentres.Sum}", 780, 56, 28)
-            .At(0, -168);
+        var places = string.Join(" + ", tournamentducksetting.teamrank);
+        panel.Caption("Sum", $"Your places: {places} = {tournamentres.Sum}", 780, 56, 28).At(0, -168);
         panel.Text("Outlook", Outlook(), 780, 110, 26).At(0, -258);
         panel.Button(ContinueButton, "CONTINUE", Tone.Green, canvas.Add<tournamentres>().backtotown, 400).AtFoot();
     }
