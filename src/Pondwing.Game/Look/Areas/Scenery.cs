@@ -46,7 +46,11 @@ public static class Scenery
         float y, float left = -Endless, float right = Endless, float depth = UsualDepth, int order = GroundOrder - 1,
         SceneObject? parent = null) =>
         new SceneObject("Lava", parent).At((left + right) / 2, y)
-            .With(new Pool(AreaTheme.Lava, AreaTheme.LavaColour, right - left, depth) { Order = order });
+            .With(new Pool(AreaTheme.Lava, AreaTheme.LavaColour, right - left, depth)
+            {
+                Depths = Sprite.Require(AreaTheme.Of(Area.Volcano).Picture("lava_depths")),
+                Order = order,
+            });
 
     /// <summary>Props scattered along ground at a height.</summary>
     public static PropRow Props(

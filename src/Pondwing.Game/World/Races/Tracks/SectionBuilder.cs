@@ -154,7 +154,7 @@ public sealed class SectionBuilder(Course course, TrackArt art)
         });
         art.Fixture("springboard", board);
         course.Go(Brink);
-        art.Chasm(course.Gap(JumpGap, rise));
+        art.Chasm(course.Gap(JumpGap, rise), rise);
         course.Go(Approach);
     }
 
@@ -162,7 +162,7 @@ public sealed class SectionBuilder(Course course, TrackArt art)
     {
         var entrance = Announce("warp") + new Vector2(Brink / 2, 0);
         course.Go(2 * Brink);
-        art.Chasm(course.Gap(length, rise));
+        art.Chasm(course.Gap(length, rise), rise);
         var exit = course.Go(1.5f * Brink);
         course.KeepBare(exit.X, exit.X);
         course.Go(Approach);

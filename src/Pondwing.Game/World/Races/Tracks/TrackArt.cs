@@ -60,15 +60,20 @@ public sealed class TrackArt(AreaTheme theme)
             .Covering(0.8f, height / Scale, SpriteFit.Tiled);
     }
 
-    /// <summary>In front of the racers, so that it hides a swimmer's legs.</summary>
     public void Water(Rect gap, float surface)
     {
         Fixture("slipway", gap.Max, scale: 1);
-        Scenery.Water(theme, surface, gap.Left, gap.Right, Course.GapDepth, RaceTemplates.FrontOrder - 1);
+        new PoolArt(this, theme, gap, surface).Build();
     }
 
-    public void Chasm(Rect gap)
+    /// <summary>Stones over the corner where the ground breaks off, on a gap's left (1) or right (-1) side.</summary>
+    public void Lip(Vector2 corner, int side, int order = FixtureOrder - 1) =>
+        Pictures.Create(PoolPicture("bank"), order).At(corner).Scaled(side * Scale, Scale);
+
+    public void Chasm(Rect gap, float rise)
     {
+        Lip(new Vector2(gap.Left, gap.Top + MathF.Max(0, -rise)), side: 1);
+        Lip(new Vector2(gap.Right, gap.Top + MathF.Max(0, rise)), side: -1);
         Scenery.Tiles(theme.Wall, gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, SignOrder)
             .Tinted(Shade);
         if (theme.Area == Area.Volcano)
@@ -83,10 +88,12 @@ public sealed class TrackArt(AreaTheme theme)
     public SceneObject Fixture(string picture, Vector2 foot, float scale = 0.85f) =>
         Pictures.Create($"race/{picture}", FixtureOrder).At(foot).Scaled(scale);
 
+    internal string PoolPicture(string name) => $"race/pools/{theme.Name}/{name}";
+
     private static Sprite? Shrunk(string? picture) =>
         picture is null ? null : Sprite.Require(picture) with { PixelsPerUnit = Sprite.UnitPixels / Scale };
 
-    private static void Terrain(
+    internal static void Terrain(
         string name, List<Vector2> points, string? fill, string? edge, int order, float outline = Outline) =>
         new SceneObject(name).Add(new PathTerrain
         {
