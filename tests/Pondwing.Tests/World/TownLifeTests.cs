@@ -88,6 +88,19 @@ public sealed class TownLifeTests : GameTest
         Assert.Equal(3, Stage.FindTagged("Player").Count);
     }
 
+    [Fact]
+    public void ADuckStrollsWithinViewButHurriesToFood()
+    {
+        Player.Open("town1");
+        var duck = Stage.Require("p0").Require<townDuckAI>();
+        (duck.dir, duck.actioncounter) = (1, 4);
+        Player.RunSeconds(4);
+        Assert.InRange(Sight.OnScreen(duck.Owner).X, Screen.Width * 0.75f, Screen.Width);
+
+        Player.Visit("feed");
+        Player.RunUntil(() => duck.Transform.LocalPosition.X < -14, 7);
+    }
+
     private static float[] Energies() =>
         [.. DuckCreator.duckGroupData.Select(id => Preferences.GetFloat($"{id}.en_exp"))];
 }

@@ -20,6 +20,9 @@ public sealed partial class ScrollByPointer
 
     public static bool IsInWalkthrough => tutstep < maxstep;
 
+    internal static bool IsWalkthroughDue =>
+        TownProgress.Town == 1 && !Preferences.HasKey(TownProgress.WalkthroughSeen);
+
     /// <summary>Counts a release in the first town; true while the walkthrough wants it for itself.</summary>
     private static bool TurnPage()
     {
@@ -34,7 +37,7 @@ public sealed partial class ScrollByPointer
 
     private void StartWalkthrough()
     {
-        tutstep = currenttown == 1 && !Preferences.HasKey(TownProgress.WalkthroughSeen) ? 0 : maxstep;
+        tutstep = IsWalkthroughDue ? 0 : maxstep;
         var names = Enumerable.Range(1, WalkthroughStops.Length).Select(TownObjects.Page);
         pages = [.. names.Select(Stage.Find).OfType<SceneObject>()];
         Array.ForEach(pages, page => page.Scaled(HiddenPageScale));
