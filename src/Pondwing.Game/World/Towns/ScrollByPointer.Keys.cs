@@ -5,7 +5,7 @@ namespace Pondwing.Game.World;
 public sealed partial class ScrollByPointer
 {
     /// <summary>The key panel's button, once all the keys are found.</summary>
-    public void gotocutscene() => LoadLevel("cutscene_town6");
+    public void gotocutscene() => LoadLevel(BoxScene.Name);
 
     /// <summary>Shows on the key panel which keys have been found, and counts the others.</summary>
     private static int CountMissingKeys()
@@ -51,6 +51,6 @@ public sealed partial class ScrollByPointer
         ChooseDuckFor("area_6_final");
         BeginEvent(raceres.None);
         DialogNPCRead.xmltag = npcxml;
-        Enter(TalkScene);
+        Enter(TalkScene.Name);
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class ScrollByPointer
         click = true;
         delta = Target.Position.XY - Pointer;
         townpositionwhendown = front.Transform.Position;
+
+        // Not the pointer's point: a release before any drag step would throw the town by the distance between them.
         beforepos = Target.Position.XY;
         downpoint = Mouse.Position;
     }

@@ -8,7 +8,6 @@ namespace Pondwing.Game.World;
 public sealed partial class ScrollByPointer
 {
     private const string DuckSelectScene = "UI Duck Select";
-    private const string TalkScene = "UI Talk with NPC_Remaster";
 
     private static void Enter(string scene)
     {
@@ -94,7 +93,7 @@ public sealed partial class ScrollByPointer
         tournamentbotton.backto = Stage.SceneName;
         PublishRaces();
         BeginEvent(raceres.None);
-        Enter("tournament");
+        Enter(TeamPickScene.Name);
     }
 
     private void EnterRace()
@@ -104,7 +103,7 @@ public sealed partial class ScrollByPointer
         BeginEvent(Owner.Require<tournamentlist>().QuestNumber);
         DialogNPCRead.xmltag = npcxml;
         itemlist.items = Owner.Require<itemlist>().item;
-        Enter(TalkScene);
+        Enter(TalkScene.Name);
     }
 
     private void PublishRaces()

@@ -77,7 +77,7 @@ public sealed partial class ScrollByPointer : Component
         currenttown = TownProgress.Town;
         Stage.Require(TownObjects.Food).Tag = FoodTag;
         StartWalkthrough();
-        DuckManagement.selectSaveIndex = "99";
+        DuckManagement.selectSaveIndex = tournamentMultiduck.NoDuckPicked;
         Stage.Require(TownObjects.KeyPanel).Scaled(0);
         if (currenttown == (int)Area.Volcano)
         {

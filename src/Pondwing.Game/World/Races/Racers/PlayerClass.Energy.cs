@@ -25,6 +25,14 @@ public sealed partial class PlayerClass
 
     private static Slider? Bar(string name) => Stage.Find(name)?.Get<Slider>();
 
+    /// <summary>Puts the player's energy on its bar, if the race has one, and gives the bar.</summary>
+    private static Slider? ShowEnergy()
+    {
+        var bar = Bar(RaceDisplay.EnergyBar);
+        bar?.Value = tournamentducksetting.CurrentRacers[0].en / AccessData.getMaxEn() * RaceDisplay.FullBar;
+        return bar;
+    }
+
     private void FillEnergy()
     {
         if (IsPlayer)
@@ -70,13 +78,9 @@ public sealed partial class PlayerClass
 
         raceui.racespeedup = boost = MathF.Max(1, boost - (boost * BoostDecay));
         duck.en = MathF.Min(duck.en, most);
-        if (Bar(RaceDisplay.EnergyBar) is { } bar && Bar(RaceDisplay.TrailingBar) is { } red)
+        if (ShowEnergy() is { } bar && Bar(RaceDisplay.TrailingBar) is { } red && red.Value > bar.Value)
         {
-            bar.Value = duck.en / most * RaceDisplay.FullBar;
-            if (red.Value > bar.Value)
-            {
-                red.Value = redval -= RedBarFall;
-            }
+            red.Value = redval -= RedBarFall;
         }
 
         duck.en -= Clock.Delta;

@@ -84,6 +84,7 @@ public sealed partial class PlayerClass : Component
         }
 
         mapindex = tournamentlist.CurrentRace;
+        ShowEnergy();
         picture.Require<DuckSpriteAnimationControl>().showWing = false;
         if (RunChecker.delaystart > 0)
         {

@@ -61,7 +61,7 @@ public sealed class raceres : Component
         if (tournamentlist.currentindex >= tournamentlist.readrunlist.Length)
         {
             tournamentlist.currentindex = 0;
-            Transition.ToScene(tournamentlist.readrunlist.Length > 1 ? "tournamentresult" : town);
+            Transition.ToScene(tournamentlist.readrunlist.Length > 1 ? TournamentResultScene.Name : town);
         }
         else
         {

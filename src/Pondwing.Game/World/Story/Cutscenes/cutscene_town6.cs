@@ -42,7 +42,7 @@ public sealed class cutscene_town6 : Component
         {
             if (Stage.SceneName != EndingScene.Name)
             {
-                Preferences.SetString("t6removebg41", "true");
+                Preferences.SetString(TownProgress.CaveOpened, "true");
             }
 
             Transition.ToScene("town6");
