@@ -4,11 +4,12 @@ using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Preparations;
 
-/// <summary>What a town or its shop hands to the shop and the duck screens.</summary>
+/// <summary>What a town or its shop hands to the shop, the duck screens and the talk that leads to them.</summary>
 public sealed class DuckScreens : IPreparation
 {
     public bool AppliesTo(string scene) =>
-        scene is ShopScene.Name or DuckCreationScene.Name or DuckSelectScene.Name or DuckSelectScene.ManagementName;
+        scene is ShopScene.Name or DuckCreationScene.Name or DuckSelectScene.Name or DuckSelectScene.ManagementName
+            or TalkScene.Name;
 
     public void Prepare(string scene)
     {
