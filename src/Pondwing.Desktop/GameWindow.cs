@@ -20,6 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
     {
+        // The first picture takes half a second to warm the parser up, which can pass while the window opens.
+        Texture.ParsesAhead = true;
+        Texture.Load(WindowPictures.Icon);
+
         Display.Connect();
         presenter = GlPresenter.TryOpen() ?? (IPresenter)new CpuPresenter();
         events = new WindowEvents(presenter.Window, Input);

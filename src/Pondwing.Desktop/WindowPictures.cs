@@ -7,12 +7,14 @@ namespace Pondwing.Desktop;
 /// <summary>The pictures that the system shows for the game: the window's icon and the pointer.</summary>
 internal sealed unsafe class WindowPictures : IDisposable
 {
+    public const string Icon = "icon";
+
     private CursorImage? shown;
     private SDL_Cursor* cursor;
 
     public WindowPictures(SDL_Window* window)
     {
-        using var icon = Rasterise("icon");
+        using var icon = Rasterise(Icon);
         if (icon is not null)
         {
             SDL_SetWindowIcon(window, icon.Surface);

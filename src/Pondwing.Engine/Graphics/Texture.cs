@@ -9,6 +9,9 @@ public abstract class Texture
 
     private protected Texture(Vector2 size) => Size = size;
 
+    /// <summary>For a host that will draw: pictures are parsed on other threads as soon as they are loaded.</summary>
+    public static bool ParsesAhead { get; set; }
+
     /// <summary>In pixels; for an SVG file, in the units of its view box.</summary>
     public Vector2 Size { get; }
 

@@ -21,14 +21,19 @@ internal sealed class VectorTexture : Texture
 
     private static readonly Dictionary<string, VectorTexture> Opened = [];
 
-    private readonly string file;
     private readonly List<Raster> rasters = [];
-    private SKSvg? drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     private VectorTexture(string file, float[] box, float[] slice)
         : base(new Vector2(box[2], box[3]))
     {
-        this.file = file;
+        drawing = new Lazy<SKPicture>(() => Parse(file));
+        if (ParsesAhead)
+        {
+            // A file that cannot be parsed throws again, on the main thread, when it is drawn.
+            _ = Task.Run(() => drawing.Value);
+        }
+
         Pivot = box is [0, 0, ..] ? new Vector2(0.5f) : new Vector2(-box[0], box[1] + box[3]) / Size;
         Borders = slice is [var left, var top, var right, var bottom] ? new Borders(left, top, right, bottom) : default;
     }
@@ -102,10 +107,19 @@ internal sealed class VectorTexture : Texture
             .Select(word => NumberText.TryParse(word, out float number) ? number : 0),
     ];
 
+    /// <summary>Keeps only the drawing commands: the parsed document is many times their size.</summary>
+    private static SKPicture Parse(string file)
+    {
+        using var document = SKSvg.CreateFromFile(file);
+        var parsed = document.Picture ?? throw new InvalidDataException($"\"{file}\" cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
     private Raster Rasterise(float scale)
     {
-        drawing ??= SKSvg.CreateFromFile(file);
-        var picture = drawing.Picture ?? throw new InvalidDataException($"\"{file}\" cannot be drawn.");
+        var picture = drawing.Value;
         var (width, height) = (Math.Max(1, Scalar.Nearest(Size.X * scale)), Math.Max(1, Scalar.Nearest(Size.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);

@@ -20,13 +20,14 @@ internal sealed class Cloner
         var cloner = new Cloner();
 
         // Listed before anything is made, because the parent may lie inside the tree.
-        var tree = original.SelfAndDescendants().ToList();
+        var tree = original.SelfAndDescendants();
+        var components = original.GetAllInChildren<Component>(includeInactive: true);
+        components.Sort((a, b) => a.Serial.CompareTo(b.Serial));
         foreach (var node in tree)
         {
             cloner.CopyObject(node, node == original ? parent : (SceneObject)cloner.copies[node.Parent!]);
         }
 
-        var components = tree.SelectMany(node => node.Components).OrderBy(component => component.Serial).ToList();
         foreach (var component in components)
         {
             cloner.copies[component] = ShallowCopy(component);

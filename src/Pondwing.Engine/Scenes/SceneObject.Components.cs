@@ -61,12 +61,28 @@ public sealed partial class SceneObject
     }
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
-        where T : class =>
-    [
-        .. components.OfType<T>(),
-        .. children.Where(child => includeInactive || child.isActive)
-            .SelectMany(child => child.GetAllInChildren<T>(includeInactive)),
-    ];
+        where T : class => Gather(new List<T>(), includeInactive);
+
+    internal List<T> Gather<T>(List<T> found, bool includeInactive)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.isActive)
+            {
+                child.Gather(found, includeInactive);
+            }
+        }
+
+        return found;
+    }
 
     internal void Adopt(Component component)
     {

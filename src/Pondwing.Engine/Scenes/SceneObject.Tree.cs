@@ -70,8 +70,18 @@ public sealed partial class SceneObject
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>The whole tree, depth first, active or not.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() =>
-        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public List<SceneObject> SelfAndDescendants() => ListTree([]);
+
+    private List<SceneObject> ListTree(List<SceneObject> found)
+    {
+        found.Add(this);
+        foreach (var child in children)
+        {
+            child.ListTree(found);
+        }
+
+        return found;
+    }
 
     private void Attach(SceneObject? parent)
     {

@@ -62,8 +62,19 @@ public static class Stage
     }
 
     public static List<T> FindComponents<T>()
-        where T : class =>
-        [.. RootList.Where(root => root.IsActiveInScene).SelectMany(root => root.GetAllInChildren<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+        {
+            if (root.IsActiveInScene)
+            {
+                root.Gather(found, includeInactive: false);
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>Builds a tree in mid-scene as a load does: its components wake once all of it stands.</summary>
     public static T Assemble<T>(Func<T> build)
