@@ -15,9 +15,9 @@ public sealed class RaceEntry : IPreparation
 
     public bool AppliesTo(string scene) => scene == RaceResultScene.Name || Tracks.Of(scene) is not null;
 
-    public void Prepare(string scene)
+    /// <summary>Hands over what the tap on the event's booth does, up to the start of this track.</summary>
+    public static void Enter(string track)
     {
-        var track = scene == RaceResultScene.Name ? WonTrack : scene;
         var race = EventOf(track);
         var booth = race.AddTo(new SceneObject("race").Inactive());
         var tracks = booth.Require<tournamentlist>();
@@ -31,6 +31,11 @@ public sealed class RaceEntry : IPreparation
         raceres.boss = RaceEvents.Boss.Tracks.Contains(track);
         raceres.town = raceres.boss ? BossRaceScene.Name : $"town{race.Town}";
         raceres.index = race.Tracks.Length > 1 ? raceres.None : tracks.QuestNumber;
+    }
+
+    public void Prepare(string scene)
+    {
+        Enter(scene == RaceResultScene.Name ? WonTrack : scene);
         if (scene == RaceResultScene.Name)
         {
             tournamentducksetting.teamrank[0] = 1;

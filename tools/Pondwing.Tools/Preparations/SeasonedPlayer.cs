@@ -33,9 +33,10 @@ public sealed class SeasonedPlayer : IPreparation
 
     /// <summary>The town that a scene belongs to, going by its name; the first when the name does not tell.</summary>
     public static int TownOf(string scene) =>
-        Regex.Match(scene, "(?:town|track|selectminigame|area_)([1-7])") is { Success: true } match
-            ? match.Groups[1].Value[0] - '0'
-            : Math.Max(0, Array.FindIndex(Games, scene.StartsWith)) + 1;
+        scene == EndingScene.Name ? RaceEvents.Towns
+        : Regex.Match(scene, "(?:town|track|selectminigame|area_)([1-7])") is { Success: true } match
+        ? match.Groups[1].Value[0] - '0'
+        : Math.Max(0, Array.FindIndex(Games, scene.StartsWith)) + 1;
 
     /// <summary>Makes the current duck just ready for a town's races; for town 0, untrained.</summary>
     public static void TrainFor(int town)
