@@ -1,4 +1,8 @@
+using System.Globalization;
 using Pondwing.Game.Data;
+using Pondwing.Game.Look;
+using Pondwing.Game.Shell;
+using Pondwing.Game.World;
 using Pondwing.Tools.Bots;
 
 namespace Pondwing.Tests.Data;
@@ -47,6 +51,51 @@ public sealed class DuckScreenTests : GameTest
         Assert.True(Shown(0) is { currentSelectEye: 2, currentSelectTexture: 2 });
         Assert.Equal(0xea / 255f, Shown(0).currentSelecttextureColor.R, 0.001f);
         Assert.True(Shown(5) is { currentSelectTexture: 3, currentSelectBodyColor: { R: 1, G: < 0.7f } });
+    }
+
+    [Fact]
+    public void AGameBegunAfterDeletingTheSaveKeepsNothingOfTheLastShop()
+    {
+        Player.Open(ShopScene.Name);
+        BackOutOf("Clover Egg", DuckCreationScene.Name, "CANCEL");
+        Player.RunUntilScene(ShopScene.Name);
+        Player.Click("Settings");
+        Player.RunUntilScene(SettingsScene.Name);
+        ClickAll("show delete save", "delete save");
+        Player.RunUntilScene(SplashScene.Name);
+        Player.Click("Skip");
+        Player.RunUntilScene(MainMenuScene.Name);
+        Player.Click("Play");
+        Player.RunUntilScene(OpeningScene.Name);
+        Player.PlayUntilScene(DuckCreationScene.Name);
+        Player.RunSeconds(1);
+        Assert.Equal("CREATE YOUR DUCK", TextOf("Header"));
+
+        Player.CreateDuck("Ada");
+        Assert.Equal(0, DuckLooks.Saved("1").Texture);
+    }
+
+    [Fact]
+    public void ColoursAndCoinsAreStoredAndShownTheSameInGerman()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            Player.Open(DuckCreationScene.Name, () => DuckCreation.colorToDuck = new Colour(128 / 255f, 0.25f, 1));
+            Player.CreateDuck("Ada");
+            Preferences.SetFloat(CoinSystem.BalanceKey, 1233.5f);
+
+            Player.Restart();
+            Player.Load(ShopScene.Name);
+            Assert.Equal("1234", Stage.Require("Shop_moneypanel").Label().Text);
+            Assert.Equal("0.5019608,0.25,1,1", Preferences.GetString("duckData4_bodycolor"));
+            Assert.Equal(0.25f, DuckLooks.Saved("4").BodyColour.G);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -113,6 +113,11 @@ public sealed partial class DuckCreation : DuckDresser
 
     protected override void OnStart()
     {
+        if (firstCreate)
+        {
+            ForgetLastShop();
+        }
+
         noOpenColorPlatesFirst = true;
         hat.IsActive = costume.IsActive = hair.IsActive = false;
         colorToDuck = colorToDuck.WithAlpha(FullAlpha);
@@ -131,5 +136,13 @@ public sealed partial class DuckCreation : DuckDresser
         list.createButtonItem();
         XMLStringTable.Read(xmlHeadName);
         XMLStringTable.LogAllID();
+    }
+
+    // A game begun after deleting the save would otherwise open with the old game's last egg and item text.
+    private static void ForgetLastShop()
+    {
+        (textureToDuck, textureColorToDuck) = (0, Colour.White);
+        ShopManagement.itemHeader = ShopManagement.FirstHeader;
+        ShopManagement.itemDetail = ShopManagement.FirstDetail;
     }
 }

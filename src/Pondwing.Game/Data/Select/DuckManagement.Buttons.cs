@@ -29,6 +29,8 @@ public sealed partial class DuckManagement
             case "B Cancel Replace" when IsRemoving:
                 confirmDeletePopup.Transform.Position -= new Vector3(0, QuestionDrop, 0);
                 break;
+
+            // A slot's bin shows for managing too, so it asks there as well rather than do nothing.
             case "delete" when IsRemoving:
             case var name when IsRemoving && name.StartsWith("BDeleteSlot", StringComparison.Ordinal):
                 confirmDeletePopup.Transform.SetLocalPosY(0);

@@ -117,6 +117,7 @@ public sealed partial class DuckManagement
 
     private void TryOn(int slot, CustomSpriteList part)
     {
+        // The rebuild comes a frame later, and would take the item off a duck that is picked twice.
         if (lastNumberSelect != NoSlot && lastNumberSelect != slot)
         {
             PictureOf(lastNumberSelect).spriteRefresh(lastNumberSelect.ToText(), 0, RestoredOrder);

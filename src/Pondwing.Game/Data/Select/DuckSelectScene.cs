@@ -65,7 +65,9 @@ public sealed class DuckSelectScene : IScene
     /// <summary>The camera, landscape and tune of the town that the player is in.</summary>
     internal static AreaTheme Surroundings(float groundY)
     {
-        var theme = AreaTheme.OfTown(Math.Clamp(ScrollByPointer.currenttown, 1, ShopManagement.Shops));
+        // The first duck hatches at home, wherever a deleted game had got to.
+        var town = DuckCreation.firstCreate ? 1 : ScrollByPointer.currenttown;
+        var theme = AreaTheme.OfTown(Math.Clamp(town, 1, ShopManagement.Shops));
         Camera.Create();
         Sound.Music(theme.Tune);
         Scenery.Backdrop(theme, groundY);
@@ -86,8 +88,8 @@ public sealed class DuckSelectScene : IScene
         var advice = sceneEvent switch
         {
             eventList.delete_for_buy => "Every nest is taken! One duck must leave to make room for the egg.",
-            eventList.delete_for_manage => "Pick a duck to see how its training is going.",
-            eventList.select_duck => "Whose turn is it? Pick a duck!",
+            eventList.delete_for_manage => "Pick a duck to see its levels. Careful: DELETE is for good!",
+            eventList.select_duck => "Whose turn is it?\nPick a duck!",
             _ => "A fine choice! Pick a duck to try it on.",
         };
         var usher = canvas.Group("npc", 600, 1080).At(SideX, 0);

@@ -14,15 +14,19 @@ public sealed partial class ShopManagement : DuckDresser
     /// <summary>The fairground's shop, which calls the player's coins tokens.</summary>
     public const int TokenShop = 7;
 
+    // What the creation screen says before any shop has been visited.
+    internal const string FirstHeader = "CREATE YOUR DUCK";
+    internal const string FirstDetail = "USE THE BUTTONS ON THE RIGHT TO DESIGN YOUR OWN DUCK!";
+
     /// <summary>Where Exit leads; empty for nowhere.</summary>
     public static string backScene = "";
 
     public static int shopNumber = 1;
 
     /// <summary>What the shop and the creation screen say about the item last picked.</summary>
-    public static string itemHeader = "CREATE YOUR DUCK";
+    public static string itemHeader = FirstHeader;
 
-    public static string itemDetail = "USE THE BUTTONS ON THE RIGHT TO DESIGN YOUR OWN DUCK!";
+    public static string itemDetail = FirstDetail;
 
     /// <summary>The duck that tries things on.</summary>
     public required SceneObject duck;
@@ -57,7 +61,7 @@ public sealed partial class ShopManagement : DuckDresser
     public static void testButton()
     {
         setting_control.backScene = ShopScene.Name;
-        Transition.ToScene("UI Setting");
+        Transition.ToScene(SettingsScene.Name);
     }
 
     protected override void OnStart()
