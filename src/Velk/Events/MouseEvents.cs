@@ -11,40 +11,40 @@ public static partial class MouseEvents
     public static void OnMouseEnter(this Collider3D collider, Action? action, int blockerLayerMask = NoBlockers) =>
         WatchEnter(collider.Owner, blockers => IsColliderHit(collider, blockers), action, blockerLayerMask);
 
-    public static void OnMouseEnter(this Body3D body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchEnter(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseEnter(this Body3D rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchEnter(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
-    public static void OnMouseEnter(this Body body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchEnter(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseEnter(this Body rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchEnter(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
-    public static void OnMouseStay(this Body3D body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchStay(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseStay(this Body3D rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchStay(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
     public static void OnMouseExit(this Collider3D collider, Action? action, int blockerLayerMask = NoBlockers) =>
         WatchExit(collider.Owner, blockers => IsColliderHit(collider, blockers), action, blockerLayerMask);
 
-    public static void OnMouseExit(this Body3D body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchExit(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseExit(this Body3D rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchExit(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
-    public static void OnMouseExit(this Body body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchExit(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseExit(this Body rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchExit(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
     public static void OnMouseDown(this Collider3D collider, Action? action, int blockerLayerMask = NoBlockers) =>
         WatchDown(collider.Owner, blockers => IsColliderHit(collider, blockers), action, blockerLayerMask);
 
-    public static void OnMouseDown(this Body3D body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchDown(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseDown(this Body3D rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchDown(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
-    public static void OnMouseDown(this Body body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchDown(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseDown(this Body rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchDown(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
     public static void OnMouseUpAsAButton(
         this Collider3D collider, Action? action, int blockerLayerMask = NoBlockers) =>
         WatchClick(collider.Owner, blockers => IsColliderHit(collider, blockers), action, blockerLayerMask);
 
-    public static void OnMouseUpAsAButton(this Body3D body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchClick(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseUpAsAButton(this Body3D rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchClick(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 
-    public static void OnMouseUpAsAButton(this Body body, Action? action, int blockerLayerMask = NoBlockers) =>
-        WatchClick(body.Owner, blockers => IsRigidBodyHit(body, blockers), action, blockerLayerMask);
+    public static void OnMouseUpAsAButton(this Body rigidbody, Action? action, int blockerLayerMask = NoBlockers) =>
+        WatchClick(rigidbody.Owner, blockers => IsRigidBodyHit(rigidbody, blockers), action, blockerLayerMask);
 }

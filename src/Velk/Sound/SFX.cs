@@ -63,7 +63,10 @@ public static partial class SFX
         // A slash in a name would read as a path.
         var holder = new SceneObject(Path.GetFileName(clip.Name), Holder(ref _container, "SFX"));
         request.source = holder.Add(new Speaker { Clip = clip });
-        (playingClips ??= []).Add(request);
+
+        // A loop that went with its scene would otherwise be listed, and kept, for the rest of the run.
+        (playingClips ??= []).RemoveAll(playing => !playing.source.IsAlive());
+        playingClips.Add(request);
         if (!request.loop)
         {
             Co.Wait(clip.Length + LingerSeconds).If(() => !request.loop).Then(() =>

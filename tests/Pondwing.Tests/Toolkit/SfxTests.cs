@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velk;
 
 namespace Pondwing.Tests.Toolkit;
@@ -93,6 +94,25 @@ public class SfxTests : EngineTest
     [InlineData(35, 0)]
     public void VolumeFallsWithDistanceFromTheFocus(float distance, float volume) =>
         Assert.Equal(volume, SFX.GetVolumeAtPosition(camera.Transform.Position + new Vector3(distance, 0, 20)));
+
+    [Fact]
+    public void ALoopThatWentWithItsSceneIsNotKept()
+    {
+        var weak = LoopAndLeave();
+        SFX.PlayClip(boop);
+        GC.Collect();
+        Assert.False(weak.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LoopAndLeave()
+    {
+        var source = SFX.PlayClip(new SFX.Clip { clip = beep, loop = true });
+        AddScene("next", () => Camera.Create());
+        Stage.Load("next");
+        RunFrames();
+        return new WeakReference(source);
+    }
 
     private static SoundClip OneSecond(string name) => new(name, Score.Parse("voice v reed hold=0.5\nv | c4 |"));
 }

@@ -42,6 +42,21 @@ public sealed class SaveTransferTests : EngineTest
         Assert.EndsWith($"é<color=#00ff66>±</color>{new string('x', 9998)}</color>", Logged[1].Line);
     }
 
+    [Fact]
+    public void APostIsLoggedOnlyOnceItIsAnsweredAndNumberedAfterAGet()
+    {
+        Server.url = $"{server.Address}/script";
+        Server.Get(answers.Add, errors.Add, "X", "c");
+        Server.Post(answers.Add, errors.Add, "Ping", "x");
+        Assert.Single(Logged);
+        AwaitOutcomes(2);
+
+        Assert.Contains($"POST /script paction=Ping&pkey={MD5.Encrypt("postx")}&p1=x", server.Requests);
+        Assert.Equal(
+            "<color=#ffff55>(2) Network request sent </color><color=#ffffff>Ping(\"x\")</color>",
+            Assert.Single(Logged, entry => entry.Line.Contains("request sent")).Line);
+    }
+
     [Theory]
     [InlineData(null, "%7B%7D")]
     [InlineData("a=1&b é", "a%3D1%26b+%C3%A9")]

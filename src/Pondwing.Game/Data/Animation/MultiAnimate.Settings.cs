@@ -11,6 +11,9 @@ public sealed partial class MultiAnimate
     /// <summary>What starts the list.</summary>
     public enum AniEvent { onLoad, onEnable, none }
 
+    /// <summary>The call that an action step makes, set by the scene.</summary>
+    public delegate void MyEventType();
+
     /// <summary>What becomes of the object, or with <see cref="disable"/> of this component.</summary>
     public enum StopAction { none, destroy, setInactive, disable }
 
@@ -55,7 +58,7 @@ public sealed partial class MultiAnimate
 
         public float endValue { get; set; }
 
-        public Action? action { get; set; }
+        public MyEventType? action { get; set; }
 
         internal (float Start, float End) Ends(float current) =>
             valueType == ValueType.absolute ? (startValue, endValue)
