@@ -67,6 +67,27 @@ public sealed class MouseEventTests : EngineTest
         Assert.Equal(["stay", "stay"], heard);
     }
 
+    [Fact]
+    public void APressArmsTheClickUntilAReleaseOverTheTarget()
+    {
+        var ball = new SceneObject("target").Add<SphereCollider3D>();
+        ball.OnMouseDown(() => heard.Add("down"));
+        ball.OnMouseUpAsAButton(() => heard.Add("click"));
+        var (centre, corner) = (Screen.Size / 2, Vector2.Zero);
+        var steps = new Action[]
+        {
+            () => Input.MoveMouse(centre), Input.PressMouse, () => Input.MoveMouse(corner), Input.ReleaseMouse,
+            () => Input.MoveMouse(centre), Input.PressMouse, Input.ReleaseMouse,
+        };
+        foreach (var step in steps)
+        {
+            step();
+            RunFrames();
+        }
+
+        Assert.Equal(["down", "click"], heard);
+    }
+
     private void Subscribe(params Action<Action?, int>[] subscriptions)
     {
         foreach (var (subscribe, name) in subscriptions.Zip(["enter", "down", "click", "exit"]))

@@ -49,6 +49,14 @@ public sealed class NumberTests : EngineTest
         Assert.True(0f.SmoothDamp(0, 10, 0.1f) > fresh);
     }
 
+    [Theory]
+    [InlineData(3, 4, 10, 6, 8)]
+    [InlineData(0, 0, 10, 0, 0)]
+    [InlineData(0.00001f, 0, 10, 0, 0)]
+    [InlineData(0.00002f, 0, 10, 10, 0)]
+    public void AVectorIsStretchedUnlessItHasNoDirection(float x, float y, float length, float toX, float toY) =>
+        Assert.Equal(new Vector3(toX, toY, 0), new Vector3(x, y, 0).WithMagnitude(length));
+
     [Fact]
     public void ACurveIsMeasuredAgainWhenItsPointsMove()
     {
