@@ -43,17 +43,18 @@ public sealed class SaveTransferTests : EngineTest
     }
 
     [Fact]
-    public void APostIsLoggedOnlyOnceItIsAnsweredAndNumberedAfterAGet()
+    public void APostIsLoggedOnlyOnceItIsAnsweredNumberedAfterAGetAndCutOnlyInTheLog()
     {
+        var (whole, cut) = (new string('x', 150), new string('x', 100));
         Server.url = $"{server.Address}/script";
         Server.Get(answers.Add, errors.Add, "X", "c");
-        Server.Post(answers.Add, errors.Add, "Ping", "x");
+        Server.Post(answers.Add, errors.Add, "Ping", whole);
         Assert.Single(Logged);
         AwaitOutcomes(2);
 
-        Assert.Contains($"POST /script paction=Ping&pkey={MD5.Encrypt("postx")}&p1=x", server.Requests);
+        Assert.Contains($"POST /script paction=Ping&pkey={MD5.Encrypt("post" + whole)}&p1={whole}", server.Requests);
         Assert.Equal(
-            "<color=#ffff55>(2) Network request sent </color><color=#ffffff>Ping(\"x\")</color>",
+            $"<color=#ffff55>(2) Network request sent </color><color=#ffffff>Ping(\"{cut}\")</color>",
             Assert.Single(Logged, entry => entry.Line.Contains("request sent")).Line);
     }
 
