@@ -46,12 +46,17 @@ public sealed class Coach(HeadlessGame player)
         }
     }
 
-    /// <summary>Takes a trainer's open games in turn.</summary>
+    /// <summary>Takes a trainer's open games in turn, whichever of them have been made.</summary>
     private void Train(int town, Func<bool> until)
     {
         if (until())
         {
             return;
+        }
+
+        if (!TrainingGames.OfferedIn(town).Any())
+        {
+            throw new PlayException($"No game teaches {TrainingGames.SkillOf(town)} yet, so no duck gets ready for town {town}.");
         }
 
         GoTo(town);
