@@ -16,11 +16,21 @@ public sealed class Coach(HeadlessGame player)
 
     private int runs;
 
-    /// <summary>Trains every skill taught up to a town to that town's level, at the trainers open so far, and feeds.</summary>
+    /// <summary>
+    /// Trains every skill taught up to a town to that town's level, at the trainers open so far, and feeds. Each trainer
+    /// offers the games that have been made; a skill without any stops the story here.
+    /// </summary>
     public void GetReadyFor(int town)
     {
         var (level, energy) = SeasonedPlayer.ReadyLevels[town - 1];
         var lastTrainer = Math.Min(town, TrainingGames.MasterTown - 1);
+        if (Enumerable.Range(1, lastTrainer).FirstOrDefault(trainer => !TrainingGames.OfferedIn(trainer).Any()) is
+            var untaught and > 0)
+        {
+            var skill = TrainingGames.TitleOf(TrainingGames.TrainerOf(untaught)).ToLowerInvariant();
+            throw new PlayException($"No game teaches {skill} yet, so no duck gets ready for town {town}.");
+        }
+
         for (var trainer = 1; trainer <= lastTrainer; trainer++)
         {
             var skill = TrainingGames.SkillOf(trainer);

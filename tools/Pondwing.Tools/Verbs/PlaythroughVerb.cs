@@ -12,7 +12,16 @@ internal sealed class PlaythroughVerb : IVerb
     {
         using var trouble = new TroubleWatch();
         using var game = new HeadlessGame(arguments.Seed);
-        new StoryPlayer(game, Console.WriteLine).PlayToTheFair();
+        try
+        {
+            new StoryPlayer(game, Console.WriteLine).PlayToTheFair();
+        }
+        catch (PlayException stuck)
+        {
+            Console.WriteLine($"Seed {arguments.Seed}: stuck after {StoryPlayer.GameTime:h\\:mm\\:ss} of game time. {stuck.Message}");
+            return false;
+        }
+
         Console.WriteLine($"Seed {arguments.Seed}: the story took {StoryPlayer.GameTime:h\\:mm\\:ss} of game time, {trouble.Errors} errors");
         return trouble.Errors == 0;
     }
