@@ -12,10 +12,17 @@ public sealed class Jump2Scene : IScene
 
     public const string WallName = "wall";
 
+    /// <summary>What may stand at the back of a roof, behind the mat; each roof shows one, by its x.</summary>
+    public static readonly (string Name, float X)[] RoofProps =
+        [("chimney", -1.1f), ("tank", 0.95f), ("aerial", -0.85f), ("plants", 1.05f)];
+
     private const float ViewHalfHeight = 4;
 
     /// <summary>The top of every roof: the height at which the duck lands.</summary>
     private const float RoofY = -2.5f;
+
+    /// <summary>Where the city in the background stands: far below the roofs, out of view.</summary>
+    private const float LandY = -5.2f;
 
     private const float DuckRadius = 0.42f, DuckScale = 0.5f;
     private const float StartX = -3;
@@ -40,6 +47,12 @@ public sealed class Jump2Scene : IScene
     private const int RoofOrder = 0, WallOrder = -5, ShadowOrder = 2, DuckOrder = 10;
     private const float WallThickness = 1, WallHeight = 40;
 
+    /// <summary>How far down behind the mat a prop's foot is hidden.</summary>
+    private const float PropFoot = -0.1f;
+
+    /// <summary>How far down the mat the shadow lies.</summary>
+    private const float ShadowDepth = 0.1f;
+
     /// <summary>The facade colours of the city's houses; a roof copy takes one at random.</summary>
     public static readonly Colour[] Facades =
         [.. new uint[] { 0xf0b8b0, 0xdcc4dc, 0xf6d8a8, 0xb8d4e8, 0xc8e0c0, 0xe8c8a0 }.Select(Colour.Hex)];
@@ -48,7 +61,7 @@ public sealed class Jump2Scene : IScene
     {
         var theme = AreaTheme.Of(Area.City);
         var camera = Camera.Create(ViewHalfHeight);
-        AreaBackground.Following(theme, -ViewHalfHeight);
+        AreaBackground.Following(theme, LandY);
         foreach (var (name, side) in new[] { (Jump2System.LeftWall, -1), (Jump2System.RightWall, 1) })
         {
             new SceneObject(name, camera.Owner).With(new BoxCollider
@@ -62,7 +75,7 @@ public sealed class Jump2Scene : IScene
         _ = new SceneObject(Jump2System.ContainerName);
         var coin = Coin.Create("Coin Template").At(ParkedX, 0);
         var duck = AddDuck();
-        new SceneObject("Shadow").Showing(Art + "shadow", ShadowOrder).At(StartX, RoofY)
+        new SceneObject("Shadow").Showing(Art + "shadow", ShadowOrder).At(StartX, RoofY - ShadowDepth)
             .Add(new Jump2Shadow { duck = duck.Transform });
 
         MinigameFrame.Add();
@@ -88,6 +101,11 @@ public sealed class Jump2Scene : IScene
             .With(new BoxCollider { Size = new Vector2(3.5f, 0.4f), Offset = new Vector2(0, -0.2f), Friction = 1 });
         Pictures.Create(Art + WallName, WallOrder, roof).Tinted(Facades[1]);
         Pictures.Create(Art + "windows", WallOrder + 1, roof);
+        foreach (var (index, (name, x)) in RoofProps.Index())
+        {
+            Pictures.Create(Art + name, RoofOrder - 1, roof).At(x, PropFoot).IsActive = index == 0;
+        }
+
         return roof;
     }
 

@@ -76,6 +76,12 @@ public sealed class Jump2System() : SpawnerSystem(AccessData.Skill.jump, endDela
         (newX, platformSize) = (bounds.Right, bounds.Width);
         Stage.Require(LeftWall).Transform.SetPosX(-GetSizeMinigameCamera.width / 2);
         Stage.Require(RightWall).Transform.SetPosX(GetSizeMinigameCamera.width / 2);
+
+        // The first roofs are there behind the tutorial already.
+        while (platform.Children.Count <= PlatformsAhead)
+        {
+            LayPlatform();
+        }
     }
 
     protected override void OnFrame() => HandOver();
