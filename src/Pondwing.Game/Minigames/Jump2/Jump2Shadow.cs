@@ -28,6 +28,5 @@ public sealed class Jump2Shadow : Component
     }
 
     private static bool IsOverRoof(float x) =>
-        Stage.Require(Jump2System.ContainerName).Children.Append(Stage.Require(Jump2Scene.TemplateName))
-            .Any(roof => roof.Require<BoxCollider>().Bounds is var top && x >= top.Left && x <= top.Right);
+        Jump2System.Roofs().Any(roof => Jump2System.TopOf(roof) is var top && x >= top.Left && x <= top.Right);
 }

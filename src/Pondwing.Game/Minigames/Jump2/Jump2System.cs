@@ -63,6 +63,13 @@ public sealed class Jump2System() : SpawnerSystem(AccessData.Skill.jump, endDela
     /// <summary>The box of a rooftop's picture, by which it is laid and removed.</summary>
     public static Rect SpriteBounds(SceneObject roof) => roof.Require<SpriteRenderer>().Bounds;
 
+    /// <summary>Every roof there is, the first one among them.</summary>
+    public static IEnumerable<SceneObject> Roofs() =>
+        Stage.Require(ContainerName).Children.Prepend(Stage.Require(Jump2Scene.TemplateName));
+
+    /// <summary>The top of a roof, which the duck lands on.</summary>
+    public static Rect TopOf(SceneObject roof) => roof.Require<BoxCollider>().Bounds;
+
     public void AddScore() => score += exp;
 
     protected override void OnStart()

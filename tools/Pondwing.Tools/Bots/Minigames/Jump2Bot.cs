@@ -62,11 +62,7 @@ public sealed class Jump2Bot : MinigameBot
     }
 
     /// <summary>The tops of the roofs, from left to right.</summary>
-    private static List<Rect> Roofs() =>
-    [
-        .. Stage.Require(Jump2System.ContainerName).Children.Append(Stage.Require(Jump2Scene.TemplateName))
-            .Select(roof => roof.Require<BoxCollider>().Bounds).OrderBy(top => top.Left),
-    ];
+    private static List<Rect> Roofs() => [.. Jump2System.Roofs().Select(Jump2System.TopOf).OrderBy(top => top.Left)];
 
     private static float Landing(Vector2 at, Vector2 velocity, float y, float gravity)
     {
