@@ -30,8 +30,9 @@ public sealed class Jump2Scene : IScene
     /// <summary>Heavier than the usual fall, so that a bounce is brisk.</summary>
     private const float Gravity = 2;
 
-    /// <summary>A bounce of 13 units a second: the duck rises four and a half units, and a lean of 30 degrees carries
-    /// it 7.5 units.</summary>
+    /// <summary>
+    /// A bounce of 13 units a second: upright, the duck rises 4.3 units; a lean of 30 degrees carries it 7.5 units.
+    /// </summary>
     private const float BouncePush = 13 * 60;
 
     private const float CameraStep = 2.4f / 60;
