@@ -45,6 +45,8 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Climb3.Climb3Scene>("Climb3");
         scenes.Add<Minigames.Climb4.Climb4Scene>("Climb4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
+        scenes.Add<Minigames.Jump3.Jump3Scene>("Jump3");
+        scenes.Add<Minigames.Jump3.OldTrampolineScene>(Minigames.Jump3.OldTrampolineScene.Name);
 
         // Towns
         World.TownScene.AddAll(scenes);

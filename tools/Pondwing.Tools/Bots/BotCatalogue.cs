@@ -23,6 +23,8 @@ public static class BotCatalogue
         "Climb3" => new Climb3Bot(),
         "Climb4" => new Climb4Bot(),
         "Run4" => new Run4Bot(),
+        "Jump3" => new Jump3Bot(),
+        Game.Minigames.Jump3.OldTrampolineScene.Name => new OldTrampolineBot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),
