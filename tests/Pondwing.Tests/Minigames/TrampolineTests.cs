@@ -171,5 +171,6 @@ public sealed class TrampolineTests : GameTest
         Assert.Equal(score * TownUI.sexpmultipier, AccessData.currentExp - AccessData.oldExp, 0.01f);
         Assert.Equal((coins + pocket, 0), (CoinSystem.balance(), CoinSystem.coinInPocket));
         Assert.Single(Player.Logged, entry => entry.Line.StartsWith("You got"));
+        Assert.DoesNotContain(Player.Logged, entry => entry.Level == LogLevel.Error);
     }
 }

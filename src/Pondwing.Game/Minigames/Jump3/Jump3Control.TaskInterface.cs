@@ -10,9 +10,6 @@ public sealed partial class Jump3Control
         /// <summary>Degrees a second that the arrow turns, in the trick's direction.</summary>
         private const float ArrowSpin = 50;
 
-        /// <summary>The duck pictures are drawn lying a quarter turn anticlockwise.</summary>
-        private const float DuckDrawnAt = 90;
-
         public Task currentTask = new();
 
         /// <summary>The pictures of the duck at the start and the end angle.</summary>
@@ -37,8 +34,8 @@ public sealed partial class Jump3Control
 
         public void Refresh()
         {
-            startDuck.Transform.SetRotation(currentTask.startAngle - DuckDrawnAt);
-            endDuck.Transform.SetRotation(currentTask.endAngle - DuckDrawnAt);
+            startDuck.Transform.SetRotation(currentTask.startAngle - TrickCard.DuckDrawnAt);
+            endDuck.Transform.SetRotation(currentTask.endAngle - TrickCard.DuckDrawnAt);
             float mirror = currentTask.direction == 1 ? -1 : 1;
             turnArrow.Transform.LocalScale = turnArrow.Transform.LocalScale with
             {

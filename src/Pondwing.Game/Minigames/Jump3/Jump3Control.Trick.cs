@@ -57,6 +57,7 @@ public sealed partial class Jump3Control
         MinigameInformationUI.score += ScorePerTrick;
         display.NewTask();
         Sound.Play(Cue.Sparkle);
+        Sound.Play(Cue.Cheer, volume: 0.5f);
         Effects.Stars(rig.Position);
     }
 

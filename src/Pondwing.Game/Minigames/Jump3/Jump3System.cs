@@ -72,6 +72,8 @@ public sealed class Jump3System : Component
             var place = coinPref.Transform.Position;
             coinPref.Clone(place with { Y = CameraFinder.main.Transform.Position.Y + CoinAboveCamera });
             AddScore();
+            Sound.Play(Cue.Sparkle);
+            Effects.Stars(player.Transform.Position.XY);
         }
 
         allowCoin = true;

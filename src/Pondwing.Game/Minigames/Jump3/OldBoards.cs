@@ -30,8 +30,8 @@ public static class OldBoards
         var slate = templates.Picture(name, TrampolineYard.Art + "board", TrickCard.Width, TrickCard.Height).Owner;
         slate.Title("Board Title", "TRY THIS", TrickCard.Width - 80, 64, 34).Owner.Pin(Alignment.Top, 0, 34);
         var rows = TrickCard.Rows(slate, Palette.Cream);
-        TrickCard.Picture(rows[0], "Duck", TrickCard.DuckPicture).Turned(board.Start - 90);
-        TrickCard.Picture(rows[2], "Duck", TrickCard.DuckPicture).Turned(board.End - 90);
+        TrickCard.Duck(rows[0], board.Start);
+        TrickCard.Duck(rows[2], board.End);
         var turnSign = rows[1].Group("turnSign", TrickCard.Width - 60, 124);
         TrickCard.Picture(turnSign, Forward, TrickCard.ArrowPicture);
         TrickCard.Picture(turnSign, Back, TrickCard.ArrowPicture).Scaled(-1, 1);

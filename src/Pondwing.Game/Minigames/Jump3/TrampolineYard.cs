@@ -14,6 +14,7 @@ public static class TrampolineYard
     private const float ViewHalfHeight = 5, CameraY = 0.5f;
     private const float GroundY = -3.4f;
     private const float DuckScale = 0.62f;
+    private const float BuntingY = 4.4f;
 
     /// <summary>
     /// With the bounce's force this throws the duck about 4.9 up, and back, in two seconds: time for a trick.
@@ -34,6 +35,7 @@ public static class TrampolineYard
         Scenery.Props(theme, GroundY, left: -14, right: -3.6f).Seed = 5;
         Scenery.Props(theme, GroundY, left: 3.6f, right: 14).Seed = 11;
         AddFans();
+        AddDressing();
 
         var player = new SceneObject("Player").Tagged(SetNames.PlayerTag).At(0, 2).With(
             new Body { Mass = DuckMass, FreezeX = true, FreezeRotation = true, Continuous = true },
@@ -56,10 +58,21 @@ public static class TrampolineYard
             .Add(new BoxCollider { Size = new Vector2(3.6f, 1), Friction = 0 });
     }
 
+    /// <summary>Mats at the trampoline's feet and flags across the square.</summary>
+    private static void AddDressing()
+    {
+        Pictures.Create(Art + "mat", Scenery.PropOrder + 3).At(-3.1f, GroundY + 0.05f);
+        Pictures.Create(Art + "mat", Scenery.PropOrder + 3).At(3.1f, GroundY + 0.05f).Scaled(-1, 1);
+        foreach (float x in new[] { -9f, 0 })
+        {
+            Pictures.Create(Art + "bunting", Scenery.PropOrder + 1).At(x, BuntingY);
+        }
+    }
+
     private static void AddFans()
     {
         DuckPicture.Bystander(FanOrder).StandingAt(-5.2f, GroundY - 0.15f, 0.5f).Acting(ActingList.area4_C_p5);
-        DuckPicture.Bystander(FanOrder).StandingAt(3.7f, GroundY - 0.2f, -0.46f).Acting(ActingList.jumpWing)
+        DuckPicture.Bystander(FanOrder).StandingAt(4.3f, GroundY - 0.2f, -0.46f).Acting(ActingList.jumpWing)
             .WithWingsSpread();
     }
 }

@@ -8,15 +8,20 @@ namespace Pondwing.Game.Minigames.Jump3;
 /// </summary>
 public static class TrickCard
 {
-    public const float Width = 400, Height = 680;
+    public const float Width = 400, Height = 760;
 
     public const string DuckPicture = TrampolineYard.Art + "card_duck", ArrowPicture = TrampolineYard.Art + "turn_arrow";
+    public const string BedPicture = TrampolineYard.Art + "card_bed";
+
+    /// <summary>The duck's card picture is drawn lying a quarter turn anticlockwise.</summary>
+    public const float DuckDrawnAt = 90;
+
     public const string TickPicture = TrampolineYard.Art + "tick", CrossPicture = TrampolineYard.Art + "cross";
 
     public const float MarkSize = 84;
 
-    private const float RowGap = 162, FirstRowY = 110;
-    private const float PictureSize = 124;
+    private const float RowGap = 186, FirstRowY = 130;
+    private const float PictureSize = 112;
     private const float PictureX = -58, MarkX = 112;
 
     private static readonly string[] Captions = ["TAKE OFF", "TURN", "LAND"];
@@ -31,9 +36,9 @@ public static class TrickCard
         Array.ForEach(marks, mark => (mark.Sprite, mark.Enabled) = (null, false));
         return new Jump3Control.TaskInterface
         {
-            startDuck = Picture(rows[0], "Duck", DuckPicture),
+            startDuck = Duck(rows[0], 0),
             turnArrow = Picture(rows[1], "Arrow", ArrowPicture),
-            endDuck = Picture(rows[2], "Duck", DuckPicture),
+            endDuck = Duck(rows[2], 0),
             tick = Sprite.Require(TickPicture),
             cross = Sprite.Require(CrossPicture),
             startTick = marks[0],
@@ -48,12 +53,19 @@ public static class TrickCard
         var holder = card.Group($"Row {row + 1}", Width - 60, RowGap).At(0, FirstRowY - (row * RowGap));
         holder.Caption("Caption", caption, Width - 90, 40, 24).Coloured(lettering ?? Palette.Ink).Owner
             .At(0, (RowGap / 2) - 22);
-        return holder.Group("Middle", Width - 60, RowGap - 44).At(0, -20);
+        return holder.Group("Middle", Width - 60, RowGap - 44).At(0, -14);
     })];
 
     /// <summary>A row's picture, at the left of its middle.</summary>
     public static SceneObject Picture(SceneObject row, string name, string path) =>
         row.Picture(name, path, PictureSize, PictureSize).Owner.At(PictureX, 0);
+
+    /// <summary>A row's picture of the duck, over a little trampoline that shows which way is down.</summary>
+    public static SceneObject Duck(SceneObject row, float angle)
+    {
+        row.Picture("Bed", BedPicture, PictureSize, PictureSize * 0.3f).Owner.At(PictureX, -PictureSize * 0.52f);
+        return Picture(row, "Duck", DuckPicture).Turned(angle - DuckDrawnAt);
+    }
 
     /// <summary>The place of a row's mark, at the right of its middle, showing a tick.</summary>
     public static SceneObject Mark(SceneObject row, string name) =>
