@@ -131,11 +131,14 @@ public sealed class TrampolineTests : GameTest
     }
 
     [Fact]
-    public void ABoardSignShowsOneMarkAndKeepsTheOtherOutOfItsWindowHoweverOftenItIsSet()
+    public void BoardsWaitForTheTutorialAndASignKeepsItsHiddenMarkOutOfItsWindowHoweverOftenItIsSet()
     {
         Player.Open(OldTrampolineScene.Name);
         Player.RunSeconds(3);
         Assert.Null(Stage.Find("board1"));
+        Assert.All(
+            Stage.FindComponents<Label>(),
+            label => Assert.False(label.Overflows || label.Text.Contains("Not Found"), label.Text));
 
         Player.Tap(Key.Space);
         Player.RunUntil(() => Duck.example is not null);

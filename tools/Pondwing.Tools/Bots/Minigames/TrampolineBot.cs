@@ -55,33 +55,3 @@ public abstract class TrampolineBot : MinigameBot
     protected static float NearestTurnTo(Jump3Control duck, float angle) =>
         Scalar.TurnBetween(duck.targetRotation, angle);
 }
-
-/// <summary>Faces the trick's start on the way down, and turns its way to the end after taking off.</summary>
-public sealed class Jump3Bot : TrampolineBot
-{
-    public override bool HasCoins => false;
-
-    protected override float? TurnWanted(Jump3Control duck)
-    {
-        var task = duck.taskInterface!.currentTask;
-        return duck.state == Jump3Control.InAir
-            ? TurnTo(duck, task.endAngle, task.direction)
-            : NearestTurnTo(duck, task.startAngle);
-    }
-}
-
-/// <summary>Faces the board's first duck, then turns the board's way to its last one.</summary>
-public sealed class OldTrampolineBot : TrampolineBot
-{
-    protected override float? TurnWanted(Jump3Control duck)
-    {
-        var board = duck.example;
-        if (!board.IsAlive() || board.step3)
-        {
-            return null;
-        }
-
-        int direction = board.turn == Jump3Example.TurnList.forward ? -1 : 1;
-        return board.step1 ? TurnTo(duck, board.degree2, direction) : NearestTurnTo(duck, board.degree1);
-    }
-}
