@@ -24,7 +24,7 @@ public static class TrampolineYard
     /// <summary>The bed rests where the duck's feet are when the dip begins, and gives down to the collider.</summary>
     private const float BedY = Jump3Trampoline.RestY - DuckRadius;
 
-    private const int DuckOrder = 20, FrontOrder = 25, FanOrder = Scenery.PropOrder + 5;
+    private const int DuckOrder = 20, FrontOrder = 45, FanOrder = Scenery.PropOrder + 5;
 
     public static Jump3Control Build()
     {
