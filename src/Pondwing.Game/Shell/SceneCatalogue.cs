@@ -46,6 +46,8 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Climb4.Climb4Scene>("Climb4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
         scenes.Add<Minigames.Jump2.Jump2Scene>("Jump2");
+        scenes.Add<Minigames.Jump3.Jump3Scene>("Jump3");
+        scenes.Add<Minigames.Jump3.OldTrampolineScene>(Minigames.Jump3.OldTrampolineScene.Name);
 
         // Towns
         World.TownScene.AddAll(scenes);

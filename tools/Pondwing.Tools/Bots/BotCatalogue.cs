@@ -24,6 +24,8 @@ public static class BotCatalogue
         "Climb4" => new Climb4Bot(),
         "Run4" => new Run4Bot(),
         "Jump2" => new Jump2Bot(),
+        "Jump3" => new Jump3Bot(),
+        Game.Minigames.Jump3.OldTrampolineScene.Name => new OldTrampolineBot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),
