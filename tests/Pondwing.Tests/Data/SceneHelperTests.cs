@@ -1,3 +1,4 @@
+using Pondwing.Game;
 using Pondwing.Game.Data;
 using Pondwing.Game.Shell;
 
@@ -76,6 +77,31 @@ public sealed class SceneHelperTests : EngineTest
         Assert.All(images, image => Assert.Equal(0.5f, image.Colour.A, tolerance: 0.01f));
         RunSeconds(1.4f);
         Assert.Null(Stage.Find(MobileControls.Template));
+    }
+
+    [Fact]
+    public void TheOlderHelpersRoundToEvenReadColoursOpaqueAndOnlyLogABadIndex()
+    {
+        Assert.Equal([2, 4, 5, 0], [2.5f.Round(1), 3.5f.Round(1), 7f.Round(5), (-0f).Sign()]);
+        Assert.Equal(new Colour(1, 128 / 255f, 0), Colour.Clear.HexToColor("FF8000"));
+        Assert.Equal(["FF8000", "FF0080"], [new Colour(1, 0.5f, 0).ColorToHex(), new Colour(2, -1, 0.5f).ColorToHex()]);
+
+        List<string> empty = [];
+        Assert.Equal((null, null), (empty.Dequeue(), empty.Pop()));
+        Assert.Equal(2, Logged.Count(entry => entry is (LogLevel.Error, "Invalid index")));
+
+        var tilted = new SceneObject("Tilted").Transform;
+        tilted.Angles = new Vector3(10, 20, 30);
+        tilted.Rotate(5);
+        Assert.Equal(new Vector3(10, 20, 35), tilted.Angles, new NearlyEqual());
+        tilted.SetRotation(5);
+        Assert.Equal(new Vector3(0, 0, 5), tilted.Angles, new NearlyEqual());
+    }
+
+    private sealed class NearlyEqual : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+        public int GetHashCode(Vector3 v) => 0;
     }
 
     private sealed class OneAnswer(WebAnswer answer) : IWeb

@@ -9,6 +9,7 @@ public sealed class SkillTests : EngineTest
 {
     [Theory]
     [InlineData("Run3", 0, 100, 2, false, 224)]
+    [InlineData("Climb4", 0, 100, 1, false, 280)]
     [InlineData("no row", 10, 20, 1, false, 30)]
     [InlineData("no row", 10, 20, 0, false, 10)]
     [InlineData("no row", 1490, 20, 1, false, 1500)]

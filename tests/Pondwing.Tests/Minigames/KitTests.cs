@@ -79,4 +79,28 @@ public sealed class KitTests : EngineTest
         DropThrough("Player");
         Assert.Equal(2, CoinSystem.coinInPocket);
     }
+
+    [Theory]
+    [InlineData(false, false, "Player", 5)]
+    [InlineData(false, false, "Rock", 0)]
+    [InlineData(true, false, "Player", 5)]
+    [InlineData(true, false, "Rock", 0)]
+    [InlineData(true, true, "Player", 5)]
+    [InlineData(true, true, "Rock", 0)]
+    public void ASpawnedCoinPaysOnlyItsCollectorAndAFallingOneSettlesWhereItLands(
+        bool drop, bool objectmode, string faller, int paid)
+    {
+        new SceneObject("Ground").At(0, -1).With(new BoxCollider { Size = new Vector2(10, 1) });
+        var collector = new SceneObject("Player").At(30, 0);
+        var coin = CoinSystem.createCoin(collector, new SceneObject("Coin"), 5, drop, objectmode);
+        RunSeconds(1);
+        Assert.Equal(!(drop && objectmode), coin.Require<CircleCollider>().IsTrigger);
+        Assert.Equal(drop ? -0.5f + Coin.Radius : 0, coin.Transform.Position.Y, 0.1f);
+
+        var body = faller == "Player" ? collector : new SceneObject(faller);
+        body.At(0, 3).With(new Body(), new CircleCollider { Radius = 0.3f });
+        RunSeconds(1.5f);
+
+        Assert.Equal((paid, paid == 0), (CoinSystem.coinInPocket, coin.IsAlive()));
+    }
 }

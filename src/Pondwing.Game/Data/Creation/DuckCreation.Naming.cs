@@ -12,6 +12,9 @@ public sealed partial class DuckCreation
 
     public required SceneObject addNamePanel, confirmPanel;
     public required TextField inPutField;
+
+    /// <summary>The words in the name entry.</summary>
+    public Label textField => inPutField.Label;
     public required Label textNameforConfirmPage;
 
     /// <summary>Says why a name was refused.</summary>

@@ -23,6 +23,9 @@ public sealed partial class DuckCreation : DuckDresser
     /// <summary>The object of the list builder.</summary>
     public required SceneObject itemView;
 
+    /// <summary>The two sets of item buttons: the catalogue's list, and the fixed buttons that take things off.</summary>
+    public SceneObject? itemset1, itemset2;
+
     /// <summary>The text table that is left current.</summary>
     public required string xmlHeadName;
 

@@ -33,8 +33,9 @@ public sealed class DuckCreationScene : IScene
         canvas.Picture("Nest", "roster/nest").At(NestX, NestY + 26);
         var portrait = duck.OnScreen(canvas, NestX, NestY, DuckScale);
         canvas.ItemDescription().Pin(Alignment.Top, NestX, 14);
-        TakeOffButton(canvas, ItemType.unequiphat, "No Hat", "Let the breeze through those feathers.", 400);
-        TakeOffButton(canvas, ItemType.unequipcostume, "No Costume", "Feathers never go out of fashion.", 30);
+        var takeOff = canvas.Group("Take Off Buttons");
+        TakeOffButton(takeOff, ItemType.unequiphat, "No Hat", "Let the breeze through those feathers.", 400);
+        TakeOffButton(takeOff, ItemType.unequipcostume, "No Costume", "Feathers never go out of fashion.", 30);
 
         var items = canvas.ItemList();
         Button(items, "create", "CREATE", Tone.Green).AtFoot(165);
@@ -49,6 +50,8 @@ public sealed class DuckCreationScene : IScene
             colorPlates = plates,
             cancelButton = cancel.Owner,
             itemView = items,
+            itemset1 = items,
+            itemset2 = takeOff,
             addNamePanel = naming,
             inPutField = field,
             duplicateName = refusal,

@@ -22,6 +22,12 @@ public sealed partial class DuckManagement
     /// <summary>The highlighted slot's background.</summary>
     public Image? selectedImage;
 
+    /// <summary>A picture for the action button in place of its own face; none keeps the face of its colour.</summary>
+    public Sprite? buttonOkayTexture;
+
+    /// <summary>The duck that tries the bought item on.</summary>
+    public SceneObject? duck;
+
     public int currentNumberSelect;
 
     /// <summary>The slot that last tried the item on; 99 for none.</summary>
@@ -80,6 +86,11 @@ public sealed partial class DuckManagement
             RefreshPictures();
         }
 
+        if (buttonOkayTexture is not null && button2.Get<Image>() is { } face)
+        {
+            face.Sprite = buttonOkayTexture;
+        }
+
         ShowDeleteButton(NoSlot);
         button1.Name = "back";
     }
@@ -123,6 +134,7 @@ public sealed partial class DuckManagement
             PictureOf(lastNumberSelect).spriteRefresh(lastNumberSelect.ToText(), 0, RestoredOrder);
         }
 
+        duck = PictureOf(slot).Owner;
         PictureOf(slot).changeSprite(slot.ToText(), part, currentItemIdSelect);
         lastNumberSelect = slot;
         Sound.Play(Cue.Sparkle);

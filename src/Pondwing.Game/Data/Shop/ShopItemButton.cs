@@ -14,6 +14,9 @@ public sealed class ShopItemButton : ItemButton
     public required Label textPrice;
     public required Image itemImage, coinImage, tokenImage;
 
+    /// <summary>The shop's duck that tries the item on, when the list belongs to a shop.</summary>
+    public SceneObject? duck;
+
     private SceneObject? npc;
 
     private bool HasPrice => payby != "free" && price > 0;
@@ -44,6 +47,7 @@ public sealed class ShopItemButton : ItemButton
     protected override void OnStart()
     {
         base.OnStart();
+        duck = Stage.Find(ShopManagement.DuckName);
         npc = Stage.Find(ShopManagement.KeeperName(ShopManagement.shopNumber));
         textPrice.Text = HasPrice ? price.ToText() : "  Free";
         if (!HasPrice)

@@ -14,6 +14,9 @@ public sealed partial class ShopManagement : DuckDresser
     /// <summary>The fairground's shop, which calls the player's coins tokens.</summary>
     public const int TokenShop = 7;
 
+    /// <summary>The name of the duck that tries things on.</summary>
+    public const string DuckName = "Duck";
+
     // What the creation screen says before any shop has been visited.
     internal const string FirstHeader = "CREATE YOUR DUCK";
     internal const string FirstDetail = "USE THE BUTTONS ON THE RIGHT TO DESIGN YOUR OWN DUCK!";
@@ -39,6 +42,9 @@ public sealed partial class ShopManagement : DuckDresser
 
     /// <summary>The object of the list builder.</summary>
     public required SceneObject itemView;
+
+    /// <summary>An object that would count the shop's sales. The game keeps no such count, so it stays empty.</summary>
+    public SceneObject? analyObj;
 
     /// <summary>The player's tokens, which are the coins.</summary>
     public static int tokenForTest => CoinSystem.balance();

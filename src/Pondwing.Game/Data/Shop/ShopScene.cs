@@ -38,7 +38,7 @@ public sealed class ShopScene : IScene
 
         var duck = DuckPicture.Looking(new DuckLooks(), DuckOrder).StandingAt(StallX, CounterY - 0.1f, DuckScale)
             .Acting(DuckSpriteAnimationControl.ActingList.area4_C_p5, 1);
-        duck.Name = "Duck";
+        duck.Name = ShopManagement.DuckName;
         duck.Require<DuckSpriteManagement>().refreshDuckOnStart = false;
         Interface(number, duck);
     }
