@@ -56,6 +56,18 @@ public sealed class VisualHelperTests : EngineTest
         Assert.Equal(new Vector3(1.1f, 1.1f, 1), button.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AButtonThatGoesUnderThePointerTakesTheHandWithIt()
+    {
+        var button = new SceneObject("Button").With(new ButtonFX());
+        RunFrames();
+        button.Require<ButtonFX>().PointerEntered(default);
+        Assert.NotNull(Platform.Cursor);
+
+        button.IsActive = false;
+        Assert.Null(Platform.Cursor);
+    }
+
     [Theory]
     [InlineData(PlatformName.Desktop, null, "true")]
     [InlineData(PlatformName.Android, null, "false")]
