@@ -25,6 +25,9 @@ public sealed class SettingsScene : IScene
         panel.Heading("Heading", "SETTINGS", 600);
         control.checking1 = Switch(panel, "sound effects", "Sound effects", Icon.Sound, 160);
         control.checking2 = Switch(panel, "sound music", "Music", Icon.Music, 20);
+
+        // No row for "keyboard control": the keys work beside the on-screen buttons everywhere, so it would change
+        // nothing that a player could see.
         Button(panel, "show delete save", "DELETE SAVE", Tone.Red, 480, Icon.Bin).At(0, -140);
         control.backbutton_pc = Button(panel, "okay", "BACK", Tone.Orange, 310, Icon.Left).AtFoot(-185).Owner;
         control.quitbutton_pc = Button(panel, "show quit", "QUIT", Tone.Blue, 310, Icon.Power).AtFoot(185).Owner;
