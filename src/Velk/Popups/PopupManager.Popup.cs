@@ -24,6 +24,9 @@ public sealed partial class PopupManager
         /// <summary>Leaves the game in view, with no blurred picture.</summary>
         public bool noBackground;
 
+        /// <summary>Asks for a darker picture. Nothing reads it: the picture behind a pop-up is always the dark one.</summary>
+        public bool darkBackground;
+
         /// <summary>The resource path of the window's template; when empty, the subclass's name.</summary>
         public string templateName = "";
 

@@ -100,6 +100,12 @@ public sealed class SceneChangeTests : EngineTest
 
         RunSeconds(1);
         AssertEndedIn("B");
+
+        // The change is over: a later close, of an advert it did not show, leads nowhere.
+        Stage.Load("C");
+        adverts.Interstitial.Closed!();
+        RunSeconds(1);
+        AssertEndedIn("C");
     }
 
     [Fact]

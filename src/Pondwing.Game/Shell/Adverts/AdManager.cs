@@ -23,7 +23,14 @@ public static partial class AdManager
 
     public static float timeLastAdClosed => Math.Max(timeLastInterstitialAdClosed, timeLastRewardedAdClosed);
 
+    /// <summary>
+    /// The application key given to the provider on every platform: despite its name, not on Android alone. It comes
+    /// from the deployment settings.
+    /// </summary>
     private static string appKeyAndroid => Deployment.Get("advertAppKey");
+
+    /// <summary>A key of its own for an iPhone edition. There is none, and nothing reads it.</summary>
+    public const string appKeyIOS = "";
 
     private static IAdverts Provider => Platform.Adverts;
 

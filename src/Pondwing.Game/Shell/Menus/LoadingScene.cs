@@ -17,12 +17,20 @@ public sealed class LoadingScene : Component
     /// <summary>Seconds of game time for which it shows.</summary>
     public float timeDelay = 0.6f;
 
+    /// <summary>The badge's picture. It sways by itself; the overlay does not move it.</summary>
+    public SceneObject? logo;
+
+    /// <summary>A turn for the picture that nothing reads or sets: the sway keeps its own.</summary>
+    public float currentAngle;
+
     /// <summary>Adds an overlay to the scene that is being built.</summary>
     public static void Add()
     {
-        var overlay = Widgets.Overlay("Loading", OverTheCover).With(new LoadingScene());
+        var loading = new LoadingScene();
+        var overlay = Widgets.Overlay("Loading", OverTheCover).With(loading);
         var badge = overlay.Pill("Badge", 400, 96).Pin(Alignment.BottomRight, 36, 28);
-        badge.Symbol(Icon.Egg, 120).At(-150, 20).Owner.Add(new Sway { Rock = 16, Period = 0.5f });
+        loading.logo = badge.Symbol(Icon.Egg, 120).At(-150, 20).Owner;
+        loading.logo.Add(new Sway { Rock = 16, Period = 0.5f });
         badge.Caption("Text", "LOADING...", 270, 60, 30).At(42, 4);
     }
 

@@ -55,7 +55,7 @@ public static class MenuPond
         Floating("lily", -3.4f, -2.6f, FarWater).Scaled(0.7f);
         Floating("lily_pad", 3.5f, -2.4f, FarWater).Scaled(0.7f);
         Floating("lily", 7.3f, -4.8f, NearWater).Scaled(1.1f);
-        var pad = Floating("lily_pad", -3.7f, -5, NearWater).Scaled(1.15f);
+        var pad = Floating("lily_pad", -3.15f, -5, NearWater).Scaled(1.15f);
         Pictures.Create("menu/frog", NearWater + 2, pad).At(-0.1f, 0.02f)
             .With(new Sway { Pulse = new(0.02f, -0.04f), Period = 1.4f });
         Pictures.Create("menu/reeds", NearWater + 5).At(-8.9f, -5.6f).With(new Sway { Rock = 2.5f });

@@ -9,6 +9,11 @@ public sealed class SettingsScene : IScene
 
     private const float RowWidth = 700;
 
+    // A question stands over the panel's foot, so that its buttons hide the panel's own instead of half covering them.
+    private const float QuestionHeight = 540;
+    private const float QuestionDrop = -40;
+    private const float AnswerWidth = 330;
+
     private readonly setting_control control = new();
 
     public void Build()
@@ -20,6 +25,9 @@ public sealed class SettingsScene : IScene
         panel.Heading("Heading", "SETTINGS", 600);
         control.checking1 = Switch(panel, "sound effects", "Sound effects", Icon.Sound, 160);
         control.checking2 = Switch(panel, "sound music", "Music", Icon.Music, 20);
+
+        // No row for "keyboard control": the keys work beside the on-screen buttons everywhere, so it would change
+        // nothing that a player could see.
         Button(panel, "show delete save", "DELETE SAVE", Tone.Red, 480, Icon.Bin).At(0, -140);
         control.backbutton_pc = Button(panel, "okay", "BACK", Tone.Orange, 310, Icon.Left).AtFoot(-185).Owner;
         control.quitbutton_pc = Button(panel, "show quit", "QUIT", Tone.Blue, 310, Icon.Power).AtFoot(185).Owner;
@@ -48,11 +56,12 @@ public sealed class SettingsScene : IScene
         SceneObject canvas, string name, string heading, string text, (string Id, string Text) no,
         (string Id, string Text) yes)
     {
-        var dialog = canvas.Dialog(name, 900, 450, out var window);
+        var dialog = canvas.Dialog(name, 900, QuestionHeight, out var window);
+        window.At(0, QuestionDrop);
         window.Heading("Heading", heading, 640);
-        window.Text("Text", text, 740, 190, 32).At(0, -4);
-        Button(window, no.Id, no.Text, Tone.Orange).AtFoot(-185);
-        Button(window, yes.Id, yes.Text, Tone.Red).AtFoot(185);
+        window.Text("Text", text, 740, 190, 32).At(0, 10);
+        Button(window, no.Id, no.Text, Tone.Orange, AnswerWidth).AtFoot(-185);
+        Button(window, yes.Id, yes.Text, Tone.Red, AnswerWidth).AtFoot(185);
         return dialog;
     }
 

@@ -14,7 +14,10 @@ public sealed class SingleButtonNoTitle : PopupManager.Popup
     public static SceneObject Build()
     {
         var panel = Widgets.Panel(null, Template, 1040, 440);
-        panel.Text("Text", "", 900, 270, 32).At(0, 24).RichText = true;
+
+        // Where a title would be, a duck's seal on the top edge tells that the game itself is speaking.
+        panel.Picture("Seal", "ui/round_blue", 124, 124).At(0, 214).Owner.Symbol(Icon.Duck, 76).At(0, 4);
+        panel.Text("Text", "", 900, 270, 32).At(0, 12).RichText = true;
         panel.Button("Button", "OKAY", Tone.Green).AtFoot();
         return panel;
     }

@@ -19,6 +19,9 @@ public sealed class setting_control : Component
     /// <summary>The check marks of the sound effects and the music.</summary>
     public SceneObject checking1 = null!, checking2 = null!;
 
+    /// <summary>A third check mark that the screen may carry. Nothing drives it: it shows as it was laid out.</summary>
+    public SceneObject? checking3;
+
     public SceneObject backbutton_pc = null!, quitbutton_pc = null!;
 
     /// <summary>A phone's one way out, in place of the two above.</summary>
