@@ -24,11 +24,12 @@ public sealed class SplashScene : IScene
         var splash = new Splash
         {
             velkLogo = MakersLogo().Inactive(),
-            zubLogo = LogoCard.Add("splash/snail", "Mossy Snail", "slowly, but with love", Palette.Green).Inactive(),
+            zubLogo = LogoCard.Add("splash/snail", "Mossy Snail", "slowly, but with love", Palette.Green, "splash/bank")
+                .Inactive(),
         };
         var canvas = Widgets.Overlay().With(splash);
         canvas.ClickArea("Skip", splash.Skip);
-        canvas.Title("Hint", "Click to skip", 340, 60, 22).Pin(Alignment.BottomRight, 20, 16);
+        canvas.Title("Hint", "Click to skip", 380, 64, 28).Pin(Alignment.TopRight, 24, 20);
     }
 
     private static SceneObject MakersLogo()
