@@ -81,6 +81,16 @@ public sealed class OldSaveTests : GameTest
     }
 
     [Fact]
+    public void AnOlderSaveThatSaysItWasConvertedKeepsOnlyItsPairs()
+    {
+        Launch("convertsave=1,ducktotal=1,name1=Quill,coins=5,lobbyUnlock=UUUUUU");
+
+        Assert.False(Preferences.HasKey(DuckCreator.RosterKey));
+        Assert.Equal((0, ""), (CoinSystem.balance(), string.Join(' ', Progress)));
+        Assert.Equal(("Quill", 5), (Preferences.GetString("name1"), Preferences.GetInt("coins")));
+    }
+
+    [Fact]
     public void DeletingTheSaveStartsAfreshThroughTheSplashAndLeavesTheOlderSaveBehind()
     {
         Launch(Sample);
