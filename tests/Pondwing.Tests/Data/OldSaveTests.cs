@@ -127,6 +127,26 @@ public sealed class OldSaveTests : GameTest
         Assert.Equal(77, CoinSystem.balance());
     }
 
+    [Fact]
+    public void APointerPictureShowsOverItsObjectOnlyAndOutlivesTheScene()
+    {
+        var picture = new CursorImage("ui/cursor", new Vector2(4, 2));
+        Player.Load(LogoScene.Name);
+        new SceneObject("Pointer Spot").With(
+            new BoxCollider { Size = new Vector2(2, 2) }, new NewMouseCursor { cursorTexture = "ui/cursor", hotSpot = new Vector2(4, 2) });
+        Player.RunFrames(1);
+
+        Player.Hand.MoveTo(Screen.Size / 2);
+        Player.RunFrames(2);
+        Assert.Equal(picture, Platform.Cursor);
+        Player.Hand.MoveTo(Screen.Size / 8);
+        Player.RunFrames(2);
+        Assert.Null(Platform.Cursor);
+
+        Player.Load(MainMenuScene.Name);
+        Assert.NotNull(Stage.Find("Pointer Spot"));
+    }
+
     /// <summary>Starts the game on an iPhone and waits for the menu; gives the scene that it opened in.</summary>
     private string Launch(string? olderSave = null)
     {
