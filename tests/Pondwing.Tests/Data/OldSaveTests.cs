@@ -1,4 +1,5 @@
 using Pondwing.Game.Data;
+using Pondwing.Game.Shell;
 
 namespace Pondwing.Tests.Data;
 
@@ -6,11 +7,9 @@ public sealed class OldSaveTests : GameTest
 {
     private const string Menu = "UI Main Menu";
 
-    private const string Sample =
-        "ducktotal=2,name1=Quill,hair1=hair3,eye1=eye2,texture1=texture4,accessory1=hat11,"
-        + "color1a1=255,color2a1=0,color3a1=128,running1=122.5,flying1=20,swimming1=30,climbing1=40,jumping1=50,"
-        + "energy1=60,name2=007,hair2=non,lobbyNumber=3,coins=420,ms1_unlock=UX,ms2_unlock=XXU,ms3_unlock=UUU,"
-        + "ms4_unlock=UUU,ms5_unlock=UUU,ms6_unlock=UUX,tournamentUnlock=UULLLL,lobbyUnlock=UUULLL\n";
+    /// <summary>An older save as a phone kept it: two ducks, the second with a number for a name, and progress.</summary>
+    private static readonly string Sample =
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", "duckdata.txt"));
 
     private readonly string folder = Directory.CreateTempSubdirectory("pondwing").FullName;
 
@@ -47,6 +46,7 @@ public sealed class OldSaveTests : GameTest
         var (first, second) = (DuckLooks.Saved("1"), DuckLooks.Saved("2"));
         Assert.Equal((3, 2, 4, 11, 0), (first.Hair, first.Eye, first.Texture, first.Hat, second.Hair));
         Assert.Equal("1,0,0.5019608,1", Preferences.GetString("duckData1_bodycolor"));
+        Assert.Equal("0,0,1,1", Preferences.GetString("duckData1_eyecolor"));
         Assert.Equal("0,0,0,1", Preferences.GetString("duckData2_bodycolor"));
         Assert.Equal([122, 20, 30, 40, 50, 60], new[]
         {
@@ -80,11 +80,39 @@ public sealed class OldSaveTests : GameTest
         Assert.True(Preferences.HasKey(SaveConvert.DoneKey));
     }
 
-    [Theory]
-    [InlineData(null)]
-    [InlineData(Sample)]
-    public void AGamePlayedAfterDeletingTheSaveIsNeitherWipedNorConvertedOver(string? olderSave)
+    [Fact]
+    public void AnOlderSaveThatSaysItWasConvertedKeepsOnlyItsPairs()
     {
+        Launch("convertsave=1,ducktotal=1,name1=Quill,coins=5,lobbyUnlock=UUUUUU");
+
+        Assert.False(Preferences.HasKey(DuckCreator.RosterKey));
+        Assert.Equal((0, ""), (CoinSystem.balance(), string.Join(' ', Progress)));
+        Assert.Equal(("Quill", 5), (Preferences.GetString("name1"), Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void DeletingTheSaveStartsAfreshThroughTheSplashAndLeavesTheOlderSaveBehind()
+    {
+        Launch(Sample);
+        Player.RunSeconds(1);
+        Player.Click("SETTINGS");
+        Player.RunUntilScene(SettingsScene.Name);
+        Player.Click("DELETE SAVE");
+        Player.RunSeconds(0.3f);
+        Player.Click("DELETE");
+        Player.RunUntilScene(SplashScene.Name);
+
+        Assert.Equal(SplashScene.Name, Launch(Sample));
+        Assert.False(Preferences.HasKey(DuckCreator.RosterKey));
+        Assert.Equal((0, ""), (CoinSystem.balance(), string.Join(' ', Progress)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGamePlayedAfterTheStoreWasClearedIsNeitherWipedNorConvertedOver(bool hasOlderSave)
+    {
+        var olderSave = hasOlderSave ? Sample : null;
         Launch(olderSave);
         Preferences.DeleteAll();
         DuckCreator.loadData();
@@ -97,6 +125,26 @@ public sealed class OldSaveTests : GameTest
 
         Assert.Equal(["Fresh"], DuckCreator.duckGroupData.Select(DuckLooks.SavedName));
         Assert.Equal(77, CoinSystem.balance());
+    }
+
+    [Fact]
+    public void APointerPictureShowsOverItsObjectOnlyAndOutlivesTheScene()
+    {
+        var picture = new CursorImage("ui/cursor", new Vector2(4, 2));
+        Player.Load(LogoScene.Name);
+        new SceneObject("Pointer Spot").With(
+            new BoxCollider { Size = new Vector2(2, 2) }, new NewMouseCursor { cursorTexture = "ui/cursor", hotSpot = new Vector2(4, 2) });
+        Player.RunFrames(1);
+
+        Player.Hand.MoveTo(Screen.Size / 2);
+        Player.RunFrames(2);
+        Assert.Equal(picture, Platform.Cursor);
+        Player.Hand.MoveTo(Screen.Size / 8);
+        Player.RunFrames(2);
+        Assert.Null(Platform.Cursor);
+
+        Player.Load(MainMenuScene.Name);
+        Assert.NotNull(Stage.Find("Pointer Spot"));
     }
 
     /// <summary>Starts the game on an iPhone and waits for the menu; gives the scene that it opened in.</summary>

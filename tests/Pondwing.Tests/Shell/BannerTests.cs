@@ -62,4 +62,14 @@ public sealed class BannerTests : GameTest, ILinkOpener, IStorePage
 
         Assert.Null(Stage.Find("Banner"));
     }
+
+    [Fact]
+    public void TheEndedCampaignsBannerRemovesItselfAtOnce()
+    {
+        Player.Open(Menu);
+        new SceneObject("Old Banner").Add(new BrambleAd { url = "https://store.example/bramble" });
+        Player.RunFrames(1);
+
+        Assert.Null(Stage.Find("Old Banner"));
+    }
 }

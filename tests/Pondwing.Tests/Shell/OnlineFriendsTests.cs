@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Pondwing.Game.Shell;
@@ -78,12 +79,16 @@ public sealed class OnlineFriendsTests : GameTest
     }
 
     [Fact]
-    public void TheProbeGivesUpOnAServerThatNeverAnswers()
+    public void TheProbeGivesUpOnAServerThatNeverAnswersAfterThreeSeconds()
     {
         using var mute = new TcpListener(IPAddress.Loopback, 0);
         mute.Start();
-
         Assert.False(Platform.Web.CanOpen($"http://{mute.LocalEndpoint}", TimeSpan.FromMilliseconds(100)));
+
+        Deployment.Set(CheckInternet.AddressSetting, $"http://{mute.LocalEndpoint}");
+        var watch = Stopwatch.StartNew();
+        Assert.False(CheckInternet.CheckForInternetConnection());
+        Assert.InRange(watch.Elapsed.TotalSeconds, 2.9, 4.5);
     }
 
     [Fact]

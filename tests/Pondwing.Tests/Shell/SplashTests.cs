@@ -21,6 +21,20 @@ public sealed class SplashTests : GameTest
         Assert.Equal(calls, string.Join(' ', analytics.Calls));
     }
 
+    [Theory]
+    [InlineData("Splash")]
+    [InlineData("Portal Splash")]
+    public void ASplashWaitsWhileTheGameIsPaused(string scene)
+    {
+        Player.Load(scene);
+        Clock.Scale = 0;
+        Player.RunSeconds(15);
+        Assert.False(Transition.isTransitioning);
+
+        Clock.Scale = 1;
+        Player.RunUntilScene(MainMenuScene.Name);
+    }
+
     [Fact]
     public void ASkipAtTheLastMomentStillStartsNoAnalytics()
     {

@@ -37,6 +37,16 @@ public sealed partial class SaveConvert
         }
     }
 
+    /// <summary>
+    /// Deletes the whole save but the mark that the older one was converted: the older save was already taken in
+    /// once, and must neither come back nor wipe the game that is begun afresh.
+    /// </summary>
+    public static void DeleteSave()
+    {
+        Preferences.DeleteAll();
+        Preferences.SetString(DoneKey, "true");
+    }
+
     /// <summary>The first folder, from this one down, with a file that matches the pattern, or null.</summary>
     public static string? FindFolderHolding(string folder, string pattern) =>
         Directory.EnumerateFiles(folder, pattern).Any()

@@ -6,7 +6,7 @@ public enum Icon
     Coin, Token, Star, Lock, Key, Ticket, Trophy, Flag, Map, Heart, Clock, Egg, Duck, Mouse,
     Run, Swim, Fly, Climb, Jump, Energy, Intelligence,
     Check, Close, Plus, Left, Right, Up, Down, Play, Pause, Skip, Retry,
-    Settings, Home, Power, Sound, Music, Bin, Dice, Mail, Chat, Friends, News,
+    Settings, Home, Power, Sound, Music, Bin, Dice, Mail, Chat, Friends, News, Offline,
 }
 
 /// <summary>Finds the picture of an <see cref="Icon"/>.</summary>

@@ -44,7 +44,7 @@ public sealed class mainmenu : Component
 
     public void stopanimation() => Owner.Require<Animator>().Speed = 0;
 
-    public void deleteAllSave() => Preferences.DeleteAll();
+    public void deleteAllSave() => SaveConvert.DeleteSave();
 
     private static void Open(string setting) => Platform.OpenLink(Deployment.Get(setting));
 }

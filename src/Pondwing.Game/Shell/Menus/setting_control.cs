@@ -90,7 +90,7 @@ public sealed class setting_control : Component
         }
 
         clearSave = true;
-        Preferences.DeleteAll();
+        SaveConvert.DeleteSave();
         showdialog(DeletePanelAway, DeletePanel);
         Transition.ToScene(SplashScene.Name);
     }

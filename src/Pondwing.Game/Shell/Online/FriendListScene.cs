@@ -44,8 +44,9 @@ public sealed class FriendListScene : IScene
         panel.Button("Back", "BACK", Tone.Orange, () => Transition.ToScene(MainMenuScene.Name)).AtFoot();
         if (Deployment.Has(CheckInternet.AddressSetting))
         {
-            var notice = canvas.Pill("No Connection", 440).Pin(Alignment.TopLeft, 30, 30).With(new CheckInternet());
-            notice.Caption("Text", "No connection", 380, 56).Coloured(Palette.Red);
+            var notice = canvas.Pill("No Connection", 470, 84).Pin(Alignment.TopLeft, 30, 30).With(new CheckInternet());
+            notice.Symbol(Icon.Offline, 64).Pin(Alignment.Left, 18, 0);
+            notice.Caption("Text", "No connection", 360, 56).Coloured(Palette.Red).Pin(Alignment.Right, 24, 0);
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class FriendListScene : IScene
         content.Size = content.Size with { Y = (count * onlineselectfriendCtrl.RowPitch) - RowGap + (2 * ListPadding) };
         if (count <= 0)
         {
-            panel.Text("Empty", "No friends here yet.", RowWidth, 80, 34).Coloured(Palette.SoftInk);
+            panel.Symbol(Icon.Friends, 180).At(0, 70).Owner.Add(new Sway { Drift = new(0, 8), Period = 2.5f });
+            panel.Text("Empty", "No friends here yet.", RowWidth, 80, 34).Coloured(Palette.SoftInk).At(0, -70);
         }
 
         var row = content.Owner.Button(onlineselectfriendCtrl.TemplateName, "", Tone.Blue, null, RowWidth, rowHeight)

@@ -24,11 +24,12 @@ public sealed class SplashScene : IScene
         var splash = new Splash
         {
             velkLogo = MakersLogo().Inactive(),
-            zubLogo = LogoCard.Add("splash/snail", "Mossy Snail", "slowly, but with love", Palette.Green).Inactive(),
+            zubLogo = LogoCard.Add("splash/snail", "Mossy Snail", "slowly, but with love", Palette.Green, "splash/bank")
+                .Inactive(),
         };
         var canvas = Widgets.Overlay().With(splash);
         canvas.ClickArea("Skip", splash.Skip);
-        canvas.Title("Hint", "Click to skip", 340, 60, 22).Pin(Alignment.BottomRight, 20, 16);
+        canvas.Title("Hint", "Click to skip", 380, 64, 28).Pin(Alignment.TopRight, 24, 20);
     }
 
     private static SceneObject MakersLogo()
@@ -58,7 +59,9 @@ public sealed class SplashScene : IScene
         return root;
     }
 
-    /// <summary>The duck who turns out to have been behind the sign. It has no size until the sign hides it.</summary>
+    /// <summary>
+    /// The duck who turns out to have been behind the sign, and waves hello. It has no size until the sign hides it.
+    /// </summary>
     private static void AddCulprit(SceneObject root)
     {
         var appear = Curve.Linear((0.78f, 0), (0.8f, 1));
@@ -67,7 +70,7 @@ public sealed class SplashScene : IScene
                 new AnimationClip("Appear", 2).Track("", Channel.ScaleX, appear).Track("", Channel.ScaleY, appear)));
         Pictures.Create("ui/rays", Backdrop + 1, spot).Scaled(1.2f).Tinted(Palette.Gold.WithAlpha(0.5f))
             .With(new Sway { Spin = -14 });
-        DuckPicture.Looking(new DuckLooks { Hair = 1 }, 0, spot).Acting(ActingList.stand).WithShadow().Scaled(1.35f);
+        DuckPicture.Looking(new DuckLooks { Hair = 1 }, 0, spot).Acting(ActingList.area1_p1).WithShadow().Scaled(1.35f);
     }
 
     private static ParticleStyle Droplets() => new(Sprite.Require("splash/drop"))
