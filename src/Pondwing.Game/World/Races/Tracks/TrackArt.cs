@@ -34,14 +34,26 @@ public sealed class TrackArt(AreaTheme theme)
         Terrain("Turf", points, null, theme.Edge, Scenery.GroundOrder + 2);
     }
 
-    /// <summary>Faces the ground with rock from a cliff's top corner inward, to the right or the left.</summary>
-    public void Cliff(Vector2 corner, float inward)
+    /// <summary>
+    /// Faces the ground with rock from a cliff's top corner inward, to the right or the left, down to the ground at the
+    /// cliff's foot, a height below.
+    /// </summary>
+    /// <remarks>
+    /// Only the face and the top are on the path, and so outlined: the inner side and the bottom, where the rock meets
+    /// the ground that goes on, close it without a line.
+    /// </remarks>
+    public void Cliff(Vector2 corner, float inward, float height)
     {
-        var (left, right) = (MathF.Min(corner.X, corner.X + inward), MathF.Max(corner.X, corner.X + inward));
-        var bottom = corner.Y - (2 * Course.GapDepth);
-        Terrain(
-            "Cliff", [new(left, bottom), new(left, corner.Y), new(right, corner.Y), new(right, bottom)], theme.Wall,
-            null, Scenery.GroundOrder + 1);
+        var (foot, inner) = (corner with { Y = corner.Y - height }, corner with { X = corner.X + inward });
+        new SceneObject("Cliff").Add(new PathTerrain
+        {
+            Points = inward > 0 ? [foot, corner, inner] : [inner, corner, foot],
+            Depth = 0,
+            Fill = Shrunk(theme.Wall),
+            OutlineWidth = Outline,
+            IsSolid = false,
+            Order = Scenery.GroundOrder + 1,
+        });
     }
 
     public void Chute(List<Vector2> points) =>
