@@ -15,6 +15,12 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     private const float DisplayShare = 0.125f;
 
     private const float LeastGroundShown = 1.1f;
+
+    /// <summary>How far the tower's sign reaches to the right of the start.</summary>
+    private const float SignReach = 1.3f;
+
+    /// <summary>How far the racer runs while the view settles after the start.</summary>
+    private const float SettlingRun = 2.5f;
     private const float ClimbLead = 1.5f;
 
     // The share of a change in height that the backdrop makes up for in a step. It hurries down, or it would float.
@@ -29,11 +35,13 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
         var ground = MathF.Min(course.HeightAt(x), course.HeightAt(x + LookAhead));
         var floor = ground - GroundShown;
 
-        // Near the start, the view rises, though never off the ground, until the tower's sign is clear of the race
-        // display; the rise goes as the tower goes out of sight.
+        // While the start tower is in sight, the view rises, though never off the ground, until the tower's sign is
+        // clear of the race display; once the sign has gone by, the view settles again.
         var viewHeight = 2 * camera.vertExtent;
-        var towerInView = Scalar.Clamp01(1 - (x / camera.horzExtent));
-        var towerFloor = MathF.Min(StartingTower.SignTop + (DisplayShare * viewHeight) - viewHeight, -LeastGroundShown);
+        var towerInView = Scalar.Progress(camera.horzExtent + SignReach + SettlingRun, camera.horzExtent + SignReach, x);
+        var footing = MathF.Max(ground, look.Y - RaceTemplates.RacerFeet);
+        var towerFloor = MathF.Min(
+            StartingTower.SignTop + (DisplayShare * viewHeight) - viewHeight, footing - LeastGroundShown);
         floor = MathF.Max(floor, Scalar.Blend(floor, towerFloor, towerInView));
 
         // On a wall the view climbs ahead of the racer, so that the top comes in sight below the race display.
