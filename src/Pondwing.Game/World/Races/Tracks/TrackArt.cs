@@ -13,6 +13,7 @@ public sealed class TrackArt(AreaTheme theme)
     private const int SignOrder = Scenery.GroundOrder - 10;
     private const float Outline = 0.07f * Scale;
     private const float LavaBelowBank = 1.1f;
+    private const float LavaDepth = 2.4f;
     private const float BackWallBelowBank = 0.45f;
 
     private static readonly Colour Shade = Colour.Hex(0x6c6078);
@@ -90,7 +91,11 @@ public sealed class TrackArt(AreaTheme theme)
             .Tinted(Shade);
         if (theme.Area == Area.Volcano)
         {
-            Scenery.Lava(gap.Top - LavaBelowBank, gap.Left, gap.Right, Course.GapDepth);
+            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava.
+            var surface = gap.Top - LavaBelowBank;
+            Scenery.Lava(surface, gap.Left, gap.Right, LavaDepth);
+            var bed = surface - LavaDepth;
+            Scenery.Tiles(theme.Fill, new Rect(gap.Left, gap.Bottom, gap.Width, bed - gap.Bottom), Scenery.GroundOrder);
         }
     }
 
