@@ -30,7 +30,7 @@ public sealed class DuckSelectScene : IScene
 
     public void Build()
     {
-        Scenery.Props(Surroundings(GroundY), GroundY);
+        Scenery.Props(Surroundings(GroundY, World.Tracks.Of(DuckManagement.nextScene)?.Theme), GroundY);
         DuckCreator.loadData();
         var canvas = Widgets.Overlay(Name);
         var roster = canvas.Panel("Tournament Select Duck Panel", 1200, 920).At(-330, 10);
@@ -62,12 +62,14 @@ public sealed class DuckSelectScene : IScene
         });
     }
 
-    /// <summary>The camera, landscape and tune of the town that the player is in.</summary>
-    internal static AreaTheme Surroundings(float groundY)
+    /// <summary>
+    /// The camera, landscape and tune of the race that a duck is chosen for, or else of the town that the player is in.
+    /// </summary>
+    internal static AreaTheme Surroundings(float groundY, AreaTheme? race = null)
     {
         // The first duck hatches at home, wherever a deleted game had got to.
         var town = DuckCreation.firstCreate ? 1 : ScrollByPointer.currenttown;
-        var theme = AreaTheme.OfTown(Math.Clamp(town, 1, ShopManagement.Shops));
+        var theme = (DuckCreation.firstCreate ? null : race) ?? AreaTheme.OfTown(Math.Clamp(town, 1, ShopManagement.Shops));
         Camera.Create();
         Sound.Music(theme.Tune);
         Scenery.Backdrop(theme, groundY);

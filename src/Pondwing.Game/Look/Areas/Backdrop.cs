@@ -26,7 +26,6 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
         (new(-9, -4.8f), 0.8f), (new(3.5f, -5.2f), 1), (new(-3, -3.9f), 1),
     ];
 
-    private readonly Sprite sun = Sprite.Require(theme.Picture("sun"));
     private readonly Sprite[] clouds =
         [Sprite.Require(theme.Picture("cloud1")), Sprite.Require(theme.Picture("cloud2"))];
 
@@ -51,6 +50,17 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
     /// <summary>From the middle of the view, whose top is at 5.</summary>
     public Vector2 SunPlace { get; set; } = new(4.2f, 3);
 
+    /// <summary>None for a sky that the sun does not get through.</summary>
+    public Sprite? Sun { get; set; } = Sprite.Require(theme.Picture("sun"));
+
+    public Gradient Sky { get; set; } = theme.Sky;
+
+    /// <summary>The colour of the sky under its gradient, down behind the land.</summary>
+    public Colour Horizon { get; set; } = theme.SkyHorizon;
+
+    /// <summary>Laid over the clouds and the land, as smoke or dusk would darken them.</summary>
+    public Colour Haze { get; set; } = Colour.White;
+
     protected override Rect LocalBounds => Rect.Around(Vector2.Zero, new Vector2(Everywhere));
 
     protected override void OnAnimate()
@@ -67,17 +77,21 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
         var rise = ((GroundY - eye.Y) / zoom) - UsualGround;
         painter.Place(Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(painter.View.Centre));
 
-        theme.Sky.Draw(painter, Band(view, SkyFoot, view.Top), Colour.White);
-        painter.Fill(Band(view, FootOf(0, rise), SkyFoot + Overlap), theme.SkyHorizon);
-        painter.DrawSprite(sun, Rect.Around(SunPlace, sun.Size), Colour.White);
+        Sky.Draw(painter, Band(view, SkyFoot, view.Top), Colour.White);
+        painter.Fill(Band(view, FootOf(0, rise), SkyFoot + Overlap), Horizon);
+        if (Sun is { } sun)
+        {
+            painter.DrawSprite(sun, Rect.Around(SunPlace, sun.Size), Colour.White);
+        }
+
         DrawClouds(painter, (new Vector2(-eye.X, MathF.Min(rise, 0)) * CloudPace) - new Vector2(age * CloudWind, 0));
         for (var i = 0; i < LandLayers; i++)
         {
             var (strip, foot) = (Sprite.Require(layers[i].Picture), FootOf(i, rise));
             var passed = (eye.X * layers[i].Pace.X) + view.Left + (strip.Size.X / 2);
             var left = view.Left - Scalar.Wrap(passed, strip.Size.X);
-            painter.DrawTiled(strip, new Rect(left, foot, view.Right - left, strip.Size.Y), Colour.White, strip.Size);
-            painter.Fill(Band(view, FootOf(i + 1, rise), foot + Overlap), layers[i].Foot);
+            painter.DrawTiled(strip, new Rect(left, foot, view.Right - left, strip.Size.Y), Haze, strip.Size);
+            painter.Fill(Band(view, FootOf(i + 1, rise), foot + Overlap), layers[i].Foot * Haze);
         }
     }
 
@@ -97,7 +111,7 @@ public sealed class Backdrop(AreaTheme theme) : Renderer
             place = new Vector2(Scalar.Wrap(place.X, CloudField.X), Scalar.Wrap(place.Y, CloudField.Y));
             place -= CloudField / 2;
             var cloud = clouds[i % clouds.Length];
-            painter.DrawSprite(cloud, Rect.Around(place, cloud.Size * Clouds[i].Scale), Colour.White);
+            painter.DrawSprite(cloud, Rect.Around(place, cloud.Size * Clouds[i].Scale), Haze);
         }
     }
 }

@@ -32,6 +32,9 @@ public sealed class FinalRaceScene : IScene
 
     private static readonly Curve Land = Curve.Linear([.. Profile.Select(point => (point.X, point.Y))]);
 
+    private static readonly Colour SmokeGlow = Colour.Hex(0x8c3a36);
+    private static readonly Colour SmokeHaze = Colour.Hex(0x9a7c8e);
+
     private readonly AreaTheme theme = AreaTheme.Of(Area.Volcano);
 
     public void Build()
@@ -115,7 +118,10 @@ public sealed class FinalRaceScene : IScene
 
     private void AddCave()
     {
-        Scenery.Backdrop(theme, -0.6f).SunPlace = new Vector2(4.2f, 2.2f);
+        // Under the mountain no sun gets through: the smoke above glows only with the lava below.
+        var backdrop = Scenery.Backdrop(theme, -0.6f);
+        (backdrop.Sun, backdrop.Haze, backdrop.Horizon) = (null, SmokeHaze, SmokeGlow);
+        backdrop.Sky = new Gradient(Colour.Hex(0x1c1020), Colour.Hex(0x3e1e34), SmokeGlow);
         var course = new LavaCourse(theme, Ledges);
         course.Build(() => new FinalRaceKillFloor());
 

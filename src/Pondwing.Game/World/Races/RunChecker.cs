@@ -45,6 +45,9 @@ public sealed class RunChecker : Component
         UI = Templates.Spawn(RaceDisplay.Template);
         UI.Name = RaceDisplay.Name;
         fadeblack = Templates.Spawn(RaceDisplay.CoverTemplate, UI).At(0, 0);
+
+        // Under the display's own parts, so that a panel opened while the track fades in is not darkened with it.
+        fadeblack.SiblingIndex = 0;
         Delayer.DoAfterDelay(CountdownAt, Countdown.Show().Animate);
     }
 

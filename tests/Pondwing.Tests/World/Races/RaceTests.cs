@@ -1,4 +1,5 @@
 using Pondwing.Game.Data;
+using Pondwing.Game.Look;
 using Pondwing.Game.World;
 using Pondwing.Tools.Preparations;
 
@@ -142,6 +143,7 @@ public sealed class RaceTests : GameTest
     {
         Player.Open(BossRaceScene.Name, () => SeasonedPlayer.TrainFor(readyFor));
         Player.RunUntilScene("UI Duck Select");
+        Assert.Same(AreaTheme.Of(Area.Volcano).Sky, Stage.FindComponents<Backdrop>().Single().Sky);
         DuckManagement.selectSaveIndex = "0";
         Player.Load(DuckManagement.nextScene);
 

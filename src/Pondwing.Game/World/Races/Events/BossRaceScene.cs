@@ -14,6 +14,7 @@ public sealed class BossRaceScene : IScene
         var theme = AreaTheme.Of(Area.Volcano);
         Camera.Create();
         Scenery.Backdrop(theme, GroundY);
+        Scenery.Props(theme, GroundY);
         Scenery.Ground(theme, GroundY);
         RaceEvents.Boss.AddTo(new SceneObject("Boss Race")).Add<extrarace>();
     }

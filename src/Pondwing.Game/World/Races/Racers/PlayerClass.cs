@@ -48,6 +48,9 @@ public sealed partial class PlayerClass : Component
     /// <summary>In flight: a factor on the duck's flying speed, and the vertical speed.</summary>
     public float baseflyspeed, basedropspeed;
 
+    /// <summary>A number that nothing reads; -1 until it is given one.</summary>
+    public int number = -1;
+
     /// <summary>The racer's index in its race: 0 is the player, and -1 does nothing.</summary>
     public int duckindex = -1;
 
@@ -73,7 +76,12 @@ public sealed partial class PlayerClass : Component
 
     public void Play(ActingList state, int count = 0) => setPlay(picture, state, count);
 
-    protected override void OnStart() => (fly, drop) = (true, true);
+    /// <summary>A racer begins falling, and until it first lands it also counts as flying.</summary>
+    protected override void OnStart()
+    {
+        (jump, roll, ooeshow, slope, slopeStop, swim, wall) = (false, 0, false, false, false, false, false);
+        (fly, drop, redval, slopeSlow) = (true, true, RaceDisplay.FullBar, false);
+    }
 
     protected override void OnFrame()
     {

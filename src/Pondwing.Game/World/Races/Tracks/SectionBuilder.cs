@@ -95,7 +95,7 @@ public sealed class SectionBuilder(Course course, TrackArt art)
     {
         var top = Announce("glide");
         var foot = course.Go(0, -drop);
-        art.Cliff(top, -Approach);
+        art.Cliff(top, -Approach, drop);
 
         // Far enough out that the racer is clear of the cliff, whose touch would end the flight at once.
         var takeOff = foot + new Vector2((2 * RaceTemplates.RacerRadius) + ThinZone, 0);
@@ -121,7 +121,7 @@ public sealed class SectionBuilder(Course course, TrackArt art)
         var foot = Announce("wall");
         Zone(new Rect(foot.X - ThinZone, foot.Y, RaceTemplates.RacerRadius, height), new WallTigger(),
             new ZoneEffect(Cue.Step));
-        art.Cliff(course.Go(0, height), WallTop);
+        art.Cliff(course.Go(0, height), WallTop, height);
         art.Holds(foot, height);
         course.Go(WallTop);
     }

@@ -8,13 +8,20 @@ public sealed class StartingTower : Component
     private const float OpenWidth = 0.15f;
     private const float Headroom = 0.55f;
 
+    /// <summary>How far the top of the roof's sign stands above the foot of the roof.</summary>
+    private const float SignRise = 0.5f;
+
     private readonly List<SceneObject> doors = [];
+
+    /// <summary>The height of the top of the sign on the roof, which is higher the more racers wait inside.</summary>
+    public static float SignTop => tournamentducksetting.CurrentRacers.Length + Headroom + SignRise;
 
     protected override void OnStart()
     {
         var floors = tournamentducksetting.CurrentRacers.Length;
-        Pictures.Create("race/tower", TrackArt.FixtureOrder).Covering(1.8f, floors + Headroom, SpriteFit.Tiled);
-        Pictures.Create("race/tower_roof", TrackArt.FixtureOrder).At(0, floors + Headroom);
+        var roof = SignTop - SignRise;
+        Pictures.Create("race/tower", TrackArt.FixtureOrder).Covering(1.8f, roof, SpriteFit.Tiled);
+        Pictures.Create("race/tower_roof", TrackArt.FixtureOrder).At(0, roof);
         for (var floor = 1; floor < floors; floor++)
         {
             doors.Add(Pictures.Create("race/trapdoor", TrackArt.FixtureOrder).At(HingeX, floor));

@@ -13,6 +13,7 @@ public sealed class TrackArt(AreaTheme theme)
     private const int SignOrder = Scenery.GroundOrder - 10;
     private const float Outline = 0.07f * Scale;
     private const float LavaBelowBank = 1.1f;
+    private const float LavaDepth = 2.4f;
     private const float BackWallBelowBank = 0.45f;
 
     private static readonly Colour Shade = Colour.Hex(0x6c6078);
@@ -34,14 +35,26 @@ public sealed class TrackArt(AreaTheme theme)
         Terrain("Turf", points, null, theme.Edge, Scenery.GroundOrder + 2);
     }
 
-    /// <summary>Faces the ground with rock from a cliff's top corner inward, to the right or the left.</summary>
-    public void Cliff(Vector2 corner, float inward)
+    /// <summary>
+    /// Faces the ground with rock from a cliff's top corner inward, to the right or the left, down to the ground at the
+    /// cliff's foot, a height below.
+    /// </summary>
+    /// <remarks>
+    /// Only the face and the top are on the path, and so outlined: the inner side and the bottom, where the rock meets
+    /// the ground that goes on, close it without a line.
+    /// </remarks>
+    public void Cliff(Vector2 corner, float inward, float height)
     {
-        var (left, right) = (MathF.Min(corner.X, corner.X + inward), MathF.Max(corner.X, corner.X + inward));
-        var bottom = corner.Y - (2 * Course.GapDepth);
-        Terrain(
-            "Cliff", [new(left, bottom), new(left, corner.Y), new(right, corner.Y), new(right, bottom)], theme.Wall,
-            null, Scenery.GroundOrder + 1);
+        var (foot, inner) = (corner with { Y = corner.Y - height }, corner with { X = corner.X + inward });
+        new SceneObject("Cliff").Add(new PathTerrain
+        {
+            Points = inward > 0 ? [foot, corner, inner] : [inner, corner, foot],
+            Depth = 0,
+            Fill = Shrunk(theme.Wall),
+            OutlineWidth = Outline,
+            IsSolid = false,
+            Order = Scenery.GroundOrder + 1,
+        });
     }
 
     public void Chute(List<Vector2> points) =>
@@ -78,7 +91,11 @@ public sealed class TrackArt(AreaTheme theme)
             .Tinted(Shade);
         if (theme.Area == Area.Volcano)
         {
-            Scenery.Lava(gap.Top - LavaBelowBank, gap.Left, gap.Right, Course.GapDepth);
+            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava.
+            var surface = gap.Top - LavaBelowBank;
+            Scenery.Lava(surface, gap.Left, gap.Right, LavaDepth);
+            var bed = surface - LavaDepth;
+            Scenery.Tiles(theme.Fill, new Rect(gap.Left, gap.Bottom, gap.Width, bed - gap.Bottom), Scenery.GroundOrder);
         }
     }
 
