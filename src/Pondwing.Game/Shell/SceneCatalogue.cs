@@ -45,6 +45,13 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Climb3.Climb3Scene>("Climb3");
         scenes.Add<Minigames.Climb4.Climb4Scene>("Climb4");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
+        scenes.Add<Minigames.miniGameDuckFlyThree.OldCannonScene>(Minigames.miniGameDuckFlyThree.OldCannonScene.Name);
+        scenes.Add<Minigames.Climb5.Climb5Scene>("Climb5");
+        scenes.Add<Minigames.ArcadeScene>(Minigames.selectminigamescene.Scene);
+        foreach (var (alias, game) in Minigames.selectminigamescene.Aliases)
+        {
+            scenes.AddAlias(alias, game);
+        }
 
         // Towns
         World.TownScene.AddAll(scenes);

@@ -23,6 +23,8 @@ public static class BotCatalogue
         "Climb3" => new Climb3Bot(),
         "Climb4" => new Climb4Bot(),
         "Run4" => new Run4Bot(),
+        Game.Minigames.miniGameDuckFlyThree.OldCannonScene.Name => new OldCannonBot(),
+        "Climb5" => new Climb5Bot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),
