@@ -24,7 +24,7 @@ public sealed class Climb5Scene : IScene
         new SceneObject("Terrain").Add(new Climb5Terrain { cliffPref = Climb2Pieces.Cliff() });
 
         var player = new SceneObject(SetNames.PlayerTag).Tagged(SetNames.PlayerTag).At(Climb2Pieces.DuckX, 0).With(
-            new Body { GravityScale = 0, FreezeRotation = true }, new BoxCollider { Size = new Vector2(0.8f, 1.2f) });
+            new Body { GravityScale = 0, FreezeRotation = true }, new BoxCollider { Size = new Vector2(0.7f, 1.1f) });
         var duck = MinigameFrame.Duck(player).Scaled(DuckScale).Acting(ActingList.climbRope_down);
 
         var snowball = new SceneObject("Snowball").At(0, -80).With(

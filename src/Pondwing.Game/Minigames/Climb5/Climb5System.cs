@@ -16,6 +16,9 @@ public sealed class Climb5System : Component
     /// <summary>Experience for each unit of depth that the view reached.</summary>
     public const float ExperiencePerUnit = 2.5f;
 
+    /// <summary>How far below the top of the view the duck stops climbing.</summary>
+    private const float HeadRoom = 1.2f;
+
     /// <summary>Units a frame, up while held and down while not.</summary>
     public float climbUpSpeed, climbDownSpeed;
 
@@ -91,7 +94,10 @@ public sealed class Climb5System : Component
 
         if (!IsKnockedOff)
         {
-            player.Transform.SetPosY(player.Transform.Position.Y + (touchDown ? climbUpSpeed : -climbDownSpeed));
+            // The duck may not climb out of the top of the view, where nothing could be thrown at it.
+            float highest = view.Position.Y + (GetSizeMinigameCamera.height / 2) - HeadRoom;
+            float y = player.Transform.Position.Y + (touchDown ? climbUpSpeed : -climbDownSpeed);
+            player.Transform.SetPosY(MathF.Min(y, highest));
             if (player.Transform.Position.Y < view.Position.Y)
             {
                 view.SetPosY(player.Transform.Position.Y);

@@ -1,6 +1,6 @@
+using Pondwing.Game.Data;
 using Pondwing.Game.Look;
 using Pondwing.Game.Minigames.Sky;
-using Pondwing.Game.Data;
 using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.miniGameDuckFlyThree;
@@ -74,7 +74,10 @@ public sealed class OldCannonScene : IScene
 
         var scenes = new SceneObject("SceneController").Add(new SceneController
         {
-            sceneOne = levels[0], sceneTwo = levels[1], sceneThree = levels[2], scoreText = score,
+            sceneOne = levels[0],
+            sceneTwo = levels[1],
+            sceneThree = levels[2],
+            scoreText = score,
         });
         var clicker = canvas.ClickArea("Clicker", () => { }).Owner;
         var click = clicker.Add(new ClickController { CannonBase = levels[0].Child("Base"), sceneController = scenes });

@@ -93,7 +93,7 @@ public sealed class ArcadeScene : IScene
         }
 
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
-        cabinet.Text("Text", title, CabinetSize.X - 16, 36, size: 23).Pin(Alignment.Bottom, 0, 10);
+        cabinet.Text("Text", title, CabinetSize.X - 8, 40, size: 22).Pin(Alignment.Bottom, 0, 10);
     }
 
     private static void AddRace(SceneObject canvas)

@@ -3,15 +3,18 @@ using Pondwing.Game.Minigames.Climb5;
 namespace Pondwing.Tools.Bots;
 
 /// <summary>
-/// Slides down while no snowball is coming its way, and climbs or stays sliding, whichever keeps it farther from
-/// the snowballs that it can see.
+/// Slides down while no snowball is coming its way. Otherwise it weighs a few plans (climb for a while then slide,
+/// or slide for a while then climb) by how near the snowballs come, and starts on the best.
 /// </summary>
 public sealed class Climb5Bot : MinigameBot
 {
     /// <summary>How far ahead it looks, in frames, and how near a snowball may pass.</summary>
-    private const int Lookahead = 150;
+    private const int Lookahead = 150, Sampling = 3;
 
-    private const float SafeDistance = 1.45f;
+    private const float SafeDistance = 1.4f;
+
+    /// <summary>After how many frames a plan changes from one way to the other.</summary>
+    private static readonly int[] Switches = [0, 12, 24, 45, 70, 100, Lookahead];
 
     public override bool HasCoins => false;
 
@@ -23,25 +26,45 @@ public sealed class Climb5Bot : MinigameBot
             return;
         }
 
+        if (Hand.IsBusy)
+        {
+            return;
+        }
+
         var duck = system.player.Transform.Position.XY;
         var snowballs = Stage.FindComponents<Climb5Obstacle>();
-        float sliding = Nearest(duck, -system.climbDownSpeed, snowballs);
-        float climbing = Nearest(duck, system.climbUpSpeed, snowballs);
-        Hand.SetKey(Key.Space, sliding < SafeDistance && climbing > sliding);
+        float Plan(bool climbFirst, int switchAt) => Nearest(duck, snowballs, frame =>
+            (frame < switchAt) == climbFirst ? system.climbUpSpeed : -system.climbDownSpeed);
+
+        if (Plan(false, Lookahead) >= SafeDistance)
+        {
+            Hand.SetKey(Key.Space, false);
+            return;
+        }
+
+        // Of the safe plans, the one that slides soonest; if none is safe, the one that keeps farthest away.
+        var plans = Switches.SelectMany(at => (bool[])[true, false], (at, climb) => (Climb: climb, At: at))
+            .Select(plan => (plan.Climb, plan.At, Nearest: Plan(plan.Climb, plan.At))).ToList();
+        var safe = plans.Where(plan => plan.Nearest >= SafeDistance).ToList();
+        var best = safe.Count > 0
+            ? safe.MinBy(plan => plan.Climb ? plan.At : Lookahead - plan.At)
+            : plans.MaxBy(plan => plan.Nearest);
+        Hand.SetKey(Key.Space, best.At == 0 ? !best.Climb : best.Climb);
     }
 
-    /// <summary>How near the snowballs come over the next frames to a duck that keeps moving by a step a frame.</summary>
-    private static float Nearest(Vector2 duck, float step, List<Climb5Obstacle> snowballs)
+    /// <summary>How near the snowballs come over the next frames to a duck that moves by a step each frame.</summary>
+    private static float Nearest(Vector2 duck, List<Climb5Obstacle> snowballs, Func<int, float> step)
     {
-        float nearest = float.MaxValue;
-        foreach (var snowball in snowballs)
+        float nearest = float.MaxValue, y = duck.Y;
+        for (int frame = 0; frame < Lookahead; frame += Sampling)
         {
-            var (place, motion) = (snowball.Transform.Position.XY, snowball.Step);
-            for (int frame = 0; frame < Lookahead; frame += 3)
+            foreach (var snowball in snowballs)
             {
-                var gap = place + (motion * frame) - duck - new Vector2(0, -step * frame);
+                var gap = snowball.Transform.Position.XY + (snowball.Step * frame) - new Vector2(duck.X, y);
                 nearest = MathF.Min(nearest, gap.Length());
             }
+
+            y += step(frame) * Sampling;
         }
 
         return nearest;
