@@ -17,7 +17,7 @@ public sealed class Climb5System : Component
     public const float ExperiencePerUnit = 2.5f;
 
     /// <summary>How far below the top of the view the duck stops climbing.</summary>
-    private const float HeadRoom = 1.2f;
+    private const float HeadRoom = 2;
 
     /// <summary>Units a frame, up while held and down while not.</summary>
     public float climbUpSpeed, climbDownSpeed;

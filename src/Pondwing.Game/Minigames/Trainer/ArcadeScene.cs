@@ -14,10 +14,10 @@ public sealed class ArcadeScene : IScene
     public const string BackButton = "Back";
 
     private const float GroundY = -3.6f;
-    private const float RowGap = 152, ColumnGap = 268, FirstColumn = -458;
-    private static readonly Vector2 CabinetSize = new(256, 142);
+    private const float RowGap = 152, ColumnGap = 270, FirstColumn = -462;
+    private static readonly Vector2 CabinetSize = new(262, 142);
     private const float BoardTop = 308, BoardMargin = 44;
-    private static readonly Vector2 BoardPlace = new(-190, -92);
+    private static readonly Vector2 BoardPlace = new(-175, -92);
 
     /// <summary>The rows of the board: a skill, and its buttons in the menu's list.</summary>
     private static readonly (string Kind, Icon Icon, int[] Buttons)[] Rows =
@@ -45,7 +45,7 @@ public sealed class ArcadeScene : IScene
         AddBoard(canvas);
         AddRace(canvas);
         canvas.Button(BackButton, "TOWN", Tone.Orange, () => ScrollByPointer.LoadLevel(Town), icon: Icon.Left)
-            .Owner.Pin(Alignment.BottomRight, 40, 30);
+            .Owner.Pin(Alignment.BottomLeft, 40, 30);
         canvas.Add<selectminigamescene>();
     }
 
@@ -55,7 +55,7 @@ public sealed class ArcadeScene : IScene
         var rows = Rows.Select(row => (row.Kind, row.Icon, Games: Present(row.Buttons)))
             .Where(row => row.Games.Count > 0).ToList();
         float height = BoardMargin + (rows.Count * RowGap);
-        canvas.Panel("Board", 1500, height).At(BoardPlace.X, BoardTop - (height / 2));
+        canvas.Panel("Board", 1530, height).At(BoardPlace.X, BoardTop - (height / 2));
         canvas.Picture("Marquee", "minigames/arcade/marquee", 1300, 200).At(BoardPlace.X, 418)
             .Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 2.5f });
         canvas.Title("Name", "ARCADE", 900, 100, 72).At(BoardPlace.X, 420).Coloured(Palette.Gold);
@@ -64,7 +64,7 @@ public sealed class ArcadeScene : IScene
         foreach (var (index, (kind, icon, games)) in rows.Index())
         {
             float y = BoardTop - (BoardMargin / 2) - (RowGap / 2) - (index * RowGap);
-            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(BoardPlace.X - 672, y);
+            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(BoardPlace.X - 682, y);
             sign.Symbol(icon, 56).Coloured(Palette.Ink).At(0, 22);
             sign.Caption("Kind", kind, 110, 40, size: 22).At(0, -30);
             foreach (var (column, number) in games.Index())
@@ -85,7 +85,7 @@ public sealed class ArcadeScene : IScene
         string picture = MinigameFrame.PictureOf(game);
         if (Assets.FindFile(picture, ".svg") is not null)
         {
-            cabinet.Picture("IM", picture, CabinetSize.X - 30, 84).Pin(Alignment.Top, 0, 10);
+            cabinet.Picture("IM", picture, CabinetSize.X - 30, 92).Pin(Alignment.Top, 0, 9);
         }
         else
         {
@@ -93,7 +93,7 @@ public sealed class ArcadeScene : IScene
         }
 
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
-        cabinet.Text("Text", title, CabinetSize.X - 8, 40, size: 22).Pin(Alignment.Bottom, 0, 10);
+        cabinet.Text("Text", title, CabinetSize.X - 12, 38, size: 22).Pin(Alignment.Bottom, 0, 6);
     }
 
     private static void AddRace(SceneObject canvas)
@@ -103,11 +103,11 @@ public sealed class ArcadeScene : IScene
             return;
         }
 
-        var poster = canvas.Panel("Race Poster", 350, 430).At(765, 225);
-        poster.Heading("Heading", "BIG RACE", 320);
+        var poster = canvas.Panel("Race Poster", 320, 430).At(772, 225);
+        poster.Heading("Heading", "BIG RACE", 380);
         poster.Picture("Fire Duck", "final_race/fireball", 170, 170).At(0, 40)
             .Owner.Add(new Sway { Rock = 6, Period = 0.8f });
-        poster.Text("Words", "Beat the fire duck over the lava!", 300, 90, size: 24).At(0, -80);
+        poster.Text("Words", "Beat the fire duck over the lava!", 270, 90, size: 24).At(0, -80);
         poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, icon: Icon.Flag)
             .AtFoot();
     }
