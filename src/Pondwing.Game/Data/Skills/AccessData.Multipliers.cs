@@ -9,7 +9,7 @@ public static partial class AccessData
         ("Fly1", 0.9f), ("Fly2", 0.65f), ("Fly3", 0.75f), ("Fly4", 0.7f),
         ("Jump1", 0.55f), ("Jump2", 1.51f), ("Jump3", 1.4f),
         ("Run1", 1.7f), ("Run2", 1.25f), ("Run3", 1.12f), ("Run4", 1.15f),
-        ("Old Cannon", 0.8f), ("Climb5", 1.8f),
+        ("Old Cannon", 0.8f), ("Climb5", 2.4f),
         ("Swim1", 0.65f), ("Swim2", 0.5f), ("Swim3", 0.25f), ("Swim4", 0.16f),
         ("town1", 1), ("town2", 1), ("town3", 1), ("town4", 1), ("town5", 1), ("town6", 1),
     ];

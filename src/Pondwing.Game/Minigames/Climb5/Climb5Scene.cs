@@ -36,9 +36,9 @@ public sealed class Climb5Scene : IScene
         var system = new SceneObject(SpawnerSystem.ObjectName).Add(new Climb5System
         {
             climbUpSpeed = 0.04f,
-            climbDownSpeed = 0.012f,
-            timeSpawnObstacle = 1.9f,
-            reduceTimeSpawn = 0.018f,
+            climbDownSpeed = 0.009f,
+            timeSpawnObstacle = 2.6f,
+            reduceTimeSpawn = 0.02f,
             player = player,
             duck = duck,
             obstaclePref = snowball,

@@ -14,10 +14,10 @@ public sealed class Climb5System : Component
     public const string ObstacleName = "obs";
 
     /// <summary>Experience for each unit of depth that the view reached.</summary>
-    public const float ExperiencePerUnit = 2.5f;
+    public const float ExperiencePerUnit = 4;
 
     /// <summary>How far below the top of the view the duck stops climbing.</summary>
-    private const float HeadRoom = 2;
+    public const float HeadRoom = 2;
 
     /// <summary>Units a frame, up while held and down while not.</summary>
     public float climbUpSpeed, climbDownSpeed;

@@ -9,12 +9,12 @@ namespace Pondwing.Tools.Bots;
 public sealed class Climb5Bot : MinigameBot
 {
     /// <summary>How far ahead it looks, in frames, and how near a snowball may pass.</summary>
-    private const int Lookahead = 150, Sampling = 3;
+    private const int Lookahead = 200, Sampling = 3;
 
     private const float SafeDistance = 1.4f;
 
     /// <summary>After how many frames a plan changes from one way to the other.</summary>
-    private static readonly int[] Switches = [0, 12, 24, 45, 70, 100, Lookahead];
+    private static readonly int[] Switches = [0, 12, 24, 45, 70, 100, 140, Lookahead];
 
     public override bool HasCoins => false;
 
@@ -33,7 +33,8 @@ public sealed class Climb5Bot : MinigameBot
 
         var duck = system.player.Transform.Position.XY;
         var snowballs = Stage.FindComponents<Climb5Obstacle>();
-        float Plan(bool climbFirst, int switchAt) => Nearest(duck, snowballs, frame =>
+        float view = Camera.Main!.Transform.Position.Y;
+        float Plan(bool climbFirst, int switchAt) => Nearest(duck, view, snowballs, frame =>
             (frame < switchAt) == climbFirst ? system.climbUpSpeed : -system.climbDownSpeed);
 
         if (Plan(false, Lookahead) >= SafeDistance)
@@ -52,10 +53,13 @@ public sealed class Climb5Bot : MinigameBot
         Hand.SetKey(Key.Space, best.At == 0 ? !best.Climb : best.Climb);
     }
 
-    /// <summary>How near the snowballs come over the next frames to a duck that moves by a step each frame.</summary>
-    private static float Nearest(Vector2 duck, List<Climb5Obstacle> snowballs, Func<int, float> step)
+    /// <summary>
+    /// How near the snowballs come over the next frames to a duck that moves by a step each frame, as far as the view
+    /// lets it climb.
+    /// </summary>
+    private static float Nearest(Vector2 duck, float view, List<Climb5Obstacle> snowballs, Func<int, float> step)
     {
-        float nearest = float.MaxValue, y = duck.Y;
+        float nearest = float.MaxValue, y = duck.Y, top = (Camera.Main!.View.Height / 2) - Climb5System.HeadRoom;
         for (int frame = 0; frame < Lookahead; frame += Sampling)
         {
             foreach (var snowball in snowballs)
@@ -64,7 +68,8 @@ public sealed class Climb5Bot : MinigameBot
                 nearest = MathF.Min(nearest, gap.Length());
             }
 
-            y += step(frame) * Sampling;
+            y = MathF.Min(y + (step(frame) * Sampling), view + top);
+            view = MathF.Min(view, y);
         }
 
         return nearest;
