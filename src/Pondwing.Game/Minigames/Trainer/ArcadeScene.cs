@@ -34,18 +34,14 @@ public sealed class ArcadeScene : IScene
     public void Build()
     {
         var theme = AreaTheme.Of(Area.Fairground);
-        Camera.Create();
-        Sound.Music(theme.Tune);
-        Scenery.Backdrop(theme, GroundY);
-        Scenery.Props(theme, GroundY);
-        Scenery.Ground(theme, GroundY);
+        Scenery.Setting(theme, GroundY);
         MinigameFrame.Duck().StandingAt(6.4f, GroundY - 0.3f, 1.05f).WithShadow();
 
         var canvas = Widgets.Overlay();
         AddBoard(canvas);
         AddRace(canvas);
         canvas.Button(BackButton, "TOWN", Tone.Orange, () => ScrollByPointer.LoadLevel(Town), icon: Icon.Left)
-            .Owner.Pin(Alignment.BottomLeft, 40, 30);
+            .Owner.At(772, -40);
         canvas.Add<selectminigamescene>();
     }
 
@@ -85,7 +81,7 @@ public sealed class ArcadeScene : IScene
         string picture = MinigameFrame.PictureOf(game);
         if (Assets.FindFile(picture, ".svg") is not null)
         {
-            cabinet.Picture("IM", picture, CabinetSize.X - 30, 92).Pin(Alignment.Top, 0, 9);
+            cabinet.Picture("IM", picture, CabinetSize.X - 30, 84).Pin(Alignment.Top, 0, 8);
         }
         else
         {
@@ -93,7 +89,7 @@ public sealed class ArcadeScene : IScene
         }
 
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
-        cabinet.Text("Text", title, CabinetSize.X - 12, 38, size: 22).Pin(Alignment.Bottom, 0, 6);
+        cabinet.Text("Text", title, CabinetSize.X - 12, 36, size: 22).Pin(Alignment.Bottom, 0, 13);
     }
 
     private static void AddRace(SceneObject canvas)
@@ -103,11 +99,11 @@ public sealed class ArcadeScene : IScene
             return;
         }
 
-        var poster = canvas.Panel("Race Poster", 320, 430).At(772, 225);
+        var poster = canvas.Panel("Race Poster", 320, 400).At(772, 250);
         poster.Heading("Heading", "BIG RACE", 380);
-        poster.Picture("Fire Duck", "final_race/fireball", 170, 170).At(0, 40)
+        poster.Picture("Fire Duck", "final_race/fireball", 150, 150).At(0, 45)
             .Owner.Add(new Sway { Rock = 6, Period = 0.8f });
-        poster.Text("Words", "Beat the fire duck over the lava!", 270, 90, size: 24).At(0, -80);
+        poster.Text("Words", "Beat the fire duck over the lava!", 270, 80, size: 24).At(0, -62);
         poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, icon: Icon.Flag)
             .AtFoot();
     }
