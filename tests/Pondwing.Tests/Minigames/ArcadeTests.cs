@@ -30,6 +30,9 @@ public sealed class ArcadeTests : GameTest
 
         Player.Click($"Canvas/{number}");
         Player.RunUntilScene(game);
+        Player.RunSeconds(1);
+        Assert.All(Stage.FindComponents<Label>(), label =>
+            Assert.False(label.Overflows || label.Text.Contains("Not Found"), label.Text));
         Player.Click(MinigameFrame.StartButton);
         Player.PlayUntil(() => Stage.SceneName == MinigameEnd.ResultScene && !Transition.isTransitioning);
         Assert.Contains(skills, skill => AccessData.GetXp(skill) > before[skill]);

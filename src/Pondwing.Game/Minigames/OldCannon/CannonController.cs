@@ -20,6 +20,9 @@ public sealed class CannonController : Component
     /// <summary>The hint that the fire key shoots, hidden once it has.</summary>
     public required SceneObject FireButton;
 
+    /// <summary>The streak behind the flying duck.</summary>
+    public TrailRenderer? trail;
+
     public DuckController duckController = null!;
     public SceneController sceneController = null!;
 
@@ -88,6 +91,7 @@ public sealed class CannonController : Component
         cannon = sceneController.Current!.Child("Cannon");
         clicker.CannonBase = sceneController.Current.Child("Base");
         (isFire, shooted) = (false, false);
+        trail?.Enabled = false;
         Duck.SetPos(cannon.Transform.Position.XY);
         FireButton.IsActive = true;
         setDefaultRot();
@@ -109,6 +113,7 @@ public sealed class CannonController : Component
         {
             if (!shooted)
             {
+                trail?.Enabled = true;
                 Sound.Play(Cue.Cannon);
                 Effects.Dust(Duck.Position.XY);
             }
@@ -181,6 +186,7 @@ public sealed class CannonController : Component
         }
 
         Duck.SetPos(Duck.Position.XY + new Vector2(across, climb));
+        duck.Transform.SetRotation(new Vector2(across, climb).ToAngle());
     }
 
     private (float X, float Y) Along(float length)

@@ -90,12 +90,13 @@ public sealed class OldCannonScene : IScene
             clicker = click,
             duck = picture,
             FireButton = fire,
+            trail = picture.Add(SkyEffects.Slipstream(0.4f)),
             duckController = duck,
             sceneController = scenes,
             point = Pictures.Create(SkyEffects.Dot, DotOrder).At(0, -60).Scaled(1.2f).Tinted(Palette.Gold),
             pointCount = 4,
         });
-        (duck.sceneController, duck.cannonController) = (scenes, cannon);
+        (duck.sceneController, duck.cannonController, cannon.trail!.Enabled) = (scenes, cannon, false);
         (scenes.cannon, scenes.duck) = (cannon, duck);
         foreach (var level in levels)
         {
