@@ -1,16 +1,21 @@
 using Pondwing.Game.Data;
 using Pondwing.Game.Minigames;
+using Pondwing.Game.World;
 using Pondwing.Tools.Headless;
 
 namespace Pondwing.Tools.Preparations;
 
-/// <summary>Gives a trainer all games unlocked, a minigame the trainer's choice, and the result scene a run.</summary>
+/// <summary>
+/// Gives a trainer all games unlocked, a minigame the trainer's choice, the result scene a run, and the arcade a player
+/// in the fairground after the story's end.
+/// </summary>
 public sealed class TrainingPreparation : IPreparation
 {
     private const float SampleExperience = 43;
     private const int SampleCoins = 17;
+    private const int ArcadeTown = (int)Game.Look.Area.Fairground;
 
-    public bool AppliesTo(string scene) => scene.Contains("minigame") || IsGame(scene);
+    public bool AppliesTo(string scene) => scene.Contains("minigame") || IsGame(scene) || scene == selectminigamescene.Scene;
 
     public void Prepare(string scene)
     {
@@ -22,6 +27,11 @@ public sealed class TrainingPreparation : IPreparation
         if (IsGame(scene))
         {
             selecttrain.currenttrain = scene;
+        }
+        else if (scene == selectminigamescene.Scene)
+        {
+            Preferences.SetString(StoryEnd.Key, "yes");
+            (ScrollByPointer.currenttown, selecttrain.currenttown) = (ArcadeTown, TownProgress.SceneOf(ArcadeTown));
         }
         else if (scene == MinigameEnd.ResultScene)
         {
