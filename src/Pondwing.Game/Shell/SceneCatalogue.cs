@@ -48,6 +48,13 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Jump2.Jump2Scene>("Jump2");
         scenes.Add<Minigames.Jump3.Jump3Scene>("Jump3");
         scenes.Add<Minigames.Jump3.OldTrampolineScene>(Minigames.Jump3.OldTrampolineScene.Name);
+        scenes.Add<Minigames.miniGameDuckFlyThree.OldCannonScene>(Minigames.miniGameDuckFlyThree.OldCannonScene.Name);
+        scenes.Add<Minigames.Climb5.Climb5Scene>("Climb5");
+        scenes.Add<Minigames.ArcadeScene>(Minigames.selectminigamescene.Scene);
+        foreach (var (alias, game) in Minigames.selectminigamescene.Aliases)
+        {
+            scenes.AddAlias(alias, game);
+        }
 
         // Towns
         World.TownScene.AddAll(scenes);

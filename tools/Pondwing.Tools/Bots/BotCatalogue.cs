@@ -26,6 +26,8 @@ public static class BotCatalogue
         "Jump2" => new Jump2Bot(),
         "Jump3" => new Jump3Bot(),
         Game.Minigames.Jump3.OldTrampolineScene.Name => new OldTrampolineBot(),
+        Game.Minigames.miniGameDuckFlyThree.OldCannonScene.Name => new OldCannonBot(),
+        "Climb5" => new Climb5Bot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),

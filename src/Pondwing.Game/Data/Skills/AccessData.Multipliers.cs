@@ -13,10 +13,14 @@ public static partial class AccessData
         ("town1", 1), ("town2", 1), ("town3", 1), ("town4", 1), ("town5", 1), ("town6", 1),
     ];
 
-    /// <summary>The pace of the fourth game of each skill, which came after the table above was settled.</summary>
+    /// <summary>
+    /// The pace of the fourth game of each skill and of the arcade's own games, which came after the table above was
+    /// settled.
+    /// </summary>
     private static readonly IReadOnlyList<(string Scene, float Multiplier)> LaterGameMultipliers =
     [
         ("Climb4", 2.8f), ("Fly4", 0.7f), ("Run4", 1.15f), ("Swim4", 0.16f),
+        ("Old Cannon", 0.8f), ("Climb5", 2.4f),
     ];
 
     /// <summary>

@@ -19,6 +19,18 @@ public static class Scenery
     /// </summary>
     private const float UnderEdge = 0.4f;
 
+    /// <summary>
+    /// The setting of a screen that stands outdoors: a still camera, the area's tune, its sky, props and ground.
+    /// </summary>
+    public static void Setting(AreaTheme theme, float groundY)
+    {
+        Camera.Create();
+        Shell.Sound.Music(theme.Tune);
+        Backdrop(theme, groundY);
+        Props(theme, groundY);
+        Ground(theme, groundY);
+    }
+
     /// <summary>Sky, sun, clouds and three layers of land, behind ground at a height.</summary>
     public static Backdrop Backdrop(AreaTheme theme, float groundY = -3) =>
         new SceneObject("Backdrop").Add(new Backdrop(theme) { GroundY = groundY, Order = BackdropOrder });

@@ -20,11 +20,7 @@ public sealed class TrainerScene(int town) : IScene
     public void Build()
     {
         var theme = AreaTheme.OfTown(town);
-        Camera.Create();
-        Sound.Music(theme.Tune);
-        Scenery.Backdrop(theme, GroundY);
-        Scenery.Props(theme, GroundY);
-        Scenery.Ground(theme, GroundY);
+        Scenery.Setting(theme, GroundY);
         MinigameFrame.Duck().StandingAt(2.6f, GroundY - 0.35f, 0.95f).WithShadow();
 
         var canvas = Widgets.Overlay();

@@ -1,0 +1,80 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Minigames;
+using Pondwing.Game.Shell;
+using Pondwing.Game.World;
+using Pondwing.Tools.Bots;
+
+namespace Pondwing.Tests.Minigames;
+
+/// <summary>Every cabinet of the arcade joins this table as soon as the game behind it has a scene.</summary>
+public sealed class ArcadeTests : GameTest
+{
+    public static TheoryData<int> Cabinets
+    {
+        get
+        {
+            var scenes = SceneCatalogue.Create();
+            return [.. Enumerable.Range(1, selectminigamescene.Buttons).Where(number =>
+                selectminigamescene.minigamelist[number - 1] is { Length: > 0 } alias && scenes.Resolve(alias) is not null)];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cabinets))]
+    public void ACabinetPlaysItsGameToTheEndAndTheResultReplaysItOrGoesBackToTheArcade(int number)
+    {
+        Player.Open(selectminigamescene.Scene);
+        string game = selectminigamescene.GameOf(number)!;
+        var skills = TrainingGames.All.Select(offer => offer.Skill).Distinct().ToList();
+        var before = skills.ToDictionary(skill => skill, AccessData.GetXp);
+
+        Player.Click($"Canvas/{number}");
+        Player.RunUntilScene(game);
+        Player.RunSeconds(1);
+        Assert.All(Stage.FindComponents<Label>(), label =>
+            Assert.False(label.Overflows || label.Text.Contains("Not Found"), label.Text));
+        Player.Click(MinigameFrame.StartButton);
+        Player.PlayUntil(() => Stage.SceneName == MinigameEnd.ResultScene && !Transition.isTransitioning);
+        Assert.Contains(skills, skill => AccessData.GetXp(skill) > before[skill]);
+
+        // A game is replayed under its own name, and the way back leads to the arcade, not to a trainer.
+        Player.Click("Retry");
+        Player.RunUntilScene(game);
+        Player.Load(MinigameEnd.ResultScene);
+        Player.Click("Back");
+        Player.RunUntilScene(selectminigamescene.Scene);
+        Assert.DoesNotContain(Player.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void AfterATrainersGameTheResultLeadsBackToTheTrainerAgain()
+    {
+        Player.Open(selectminigamescene.Scene);
+        Player.Click("Canvas/1");
+        Player.RunUntilScene("Run1");
+
+        Player.Open(TrainingGames.TrainerOf(1));
+        Player.Click(TrainingGames.ButtonName(6));
+        Player.Click(selecttrain.TrainButton);
+        Player.RunUntilScene("Run2");
+        Player.Load(MinigameEnd.ResultScene);
+        Player.Click("Retry");
+        Player.RunUntilScene("Run2");
+        Player.Load(MinigameEnd.ResultScene);
+        Player.Click("Back");
+        Player.RunUntilScene(TrainingGames.TrainerOf(1));
+    }
+
+    [Fact]
+    public void TheBigRaceAndTheWayBackToTownAreThere()
+    {
+        Player.Open(selectminigamescene.Scene);
+        Player.Click(ArcadeScene.RaceButton);
+        Player.RunUntilScene(OldFinalRaceScene.Name);
+        Player.PlayUntilScene(FinalRaceScene.Ending);
+
+        Player.Open(selectminigamescene.Scene);
+        Player.Click(ArcadeScene.BackButton);
+        Player.RunUntilScene(ArcadeScene.Town);
+    }
+}
