@@ -23,6 +23,7 @@ public static class BotCatalogue
         "Climb3" => new Climb3Bot(),
         "Climb4" => new Climb4Bot(),
         "Run4" => new Run4Bot(),
+        "Jump1" => new Jump1Bot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),

@@ -1,0 +1,69 @@
+using Pondwing.Game.Data;
+using Pondwing.Game.Look;
+using static Pondwing.Game.Minigames.Jump1.Jump1System;
+
+namespace Pondwing.Game.Minigames.Jump1;
+
+/// <summary>Builds the templates of the boxes, the signs and the falling coin.</summary>
+public static class Jump1Pieces
+{
+    public const string Art = "minigames/jump1/";
+
+    /// <summary>The boxes drop in eleven columns, this far apart, and are a little narrower, so as not to snag.</summary>
+    public const float ColumnGap = 1.42f;
+
+    public static readonly Vector2 BoxSize = new(1.34f, 0.8f);
+
+    /// <summary>The box templates ride this high above the camera, so a new box hangs wholly above the view.</summary>
+    private const float TemplateHeight = 9;
+
+    private const float ParkedX = -60;
+    private const float BoxGravity = 1.3f;
+    /// <summary>The region on a box's top reaches a little above it, so that a duck standing there is in it.</summary>
+    private const float RegionDepth = 0.25f, RegionRise = 0.03f;
+    private const float CoinDrag = 2;
+    private const float SignSize = 0.8f;
+    private const int BoxOrder = 0, LabelOrder = 1, SignOrder = 60;
+
+    /// <summary>The second look of a box is the first one turned round, with one of these stuck on it.</summary>
+    private static readonly string[] Labels = ["label_fragile", "label_arrows", "label_stamp"];
+
+    /// <summary>The x of a column, counted from 1 at the left.</summary>
+    public static float ColumnX(int column) => (column - ((BoxTemplates + 1) / 2f)) * ColumnGap;
+
+    public static void AddBoxes(Camera camera)
+    {
+        for (int number = 1; number <= BoxTemplates; number++)
+        {
+            var box = new SceneObject(BoxTemplate + number.ToText(), camera.Owner)
+                .At(ColumnX(number), TemplateHeight, -camera.Transform.Position.Z)
+                .With(
+                    new Body { Kind = BodyKind.Kinematic, GravityScale = BoxGravity, FreezeRotation = true, FreezeX = true },
+                    new BoxCollider { Size = BoxSize, IsTrigger = true });
+            new SceneObject(Jump1Control.JumpRegion, box).At(0, (BoxSize.Y / 2) + RegionRise)
+                .With(new BoxCollider { Size = new Vector2(BoxSize.X - 0.1f, RegionDepth), IsTrigger = true });
+
+            string picture = $"{Art}box{number.ToText()}";
+            var first = Pictures.Create(picture, BoxOrder, box).Named("b1");
+            var second = Pictures.Create(picture, BoxOrder, box).Named("b2");
+            second.Transform.SetScaleX(-1);
+            Pictures.Create(Art + Labels[number % Labels.Length], LabelOrder, second)
+                .At((number % 2 == 0 ? 0.22f : -0.22f) * BoxSize.X, -0.08f).Turned(number % 2 == 0 ? -8 : 6);
+            box.Add(new Jump1RandomBox { b1 = first, b2 = second });
+        }
+    }
+
+    /// <summary>The signs and the coin, parked apart where neither the view nor anything that falls comes.</summary>
+    public static void AddSignsAndCoin()
+    {
+        Sign(SignTemplate, "sign_box").At(ParkedX, 0);
+        Sign(CoinSignTemplate, "sign_coin").At(ParkedX, 4);
+        Coin.Create(CoinTemplate, collector: Jump1Control.PlayerName, order: SignOrder - 5).At(ParkedX, 8)
+            .Add(new Body { GravityScale = 0, Drag = CoinDrag, FreezeRotation = true });
+    }
+
+    private static SceneObject Sign(string name, string picture) =>
+        Pictures.Create(Art + picture, SignOrder, new SceneObject(name))
+            .With(new Sway { Rock = 7, Period = 0.4f }).Parent!
+            .With(new BoxCollider { Size = new Vector2(SignSize), IsTrigger = true });
+}
