@@ -1,6 +1,7 @@
 using Pondwing.Game.Data;
 using Pondwing.Game.Minigames;
 using Pondwing.Game.Minigames.Jump1;
+using Pondwing.Tools.Bots;
 
 namespace Pondwing.Tests.Minigames;
 
@@ -69,6 +70,26 @@ public sealed class Jump1Tests : GameTest
         Assert.True(Body.Velocity.Y > 5);
     }
 
+    [Theory]
+    [InlineData(6, 6, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(11, 11, 1)]
+    [InlineData(5, 7, 2)]
+    public void NoColumnIsDrawnToStandMoreThanThreeBoxesAboveBothNeighbours(int first, int last, int passedOver)
+    {
+        for (int column = first; column <= last; column++)
+        {
+            for (int box = 0; box < 3; box++)
+            {
+                game.DropBox(column);
+            }
+        }
+
+        var drawn = Enumerable.Range(0, 300).Select(_ => game.DrawColumn()).ToHashSet();
+        Assert.Equal(Jump1System.BoxTemplates - passedOver, drawn.Count);
+        Assert.DoesNotContain(first, drawn);
+    }
+
     [Fact]
     public void AtTheEndOfTheRampABoxDropsEveryFrame()
     {
@@ -77,6 +98,23 @@ public sealed class Jump1Tests : GameTest
         int before = game.boxCount;
         Player.RunFrames(10);
         Assert.Equal((0, before + 10), (game.delaySpawnBox, game.boxCount));
+    }
+
+    [Fact]
+    public void AnAttentivePlayerStaysOnTheRisingPileForAMinuteAndItsBoxesDoNotHeapUp()
+    {
+        game.delayBox = 0;
+        Player.Autopilot.Bots = _ => new Jump1Bot(slip: 0);
+        int most = 0;
+        for (int second = 0; second < 60; second++)
+        {
+            Player.PlaySeconds(1);
+            Assert.False(game.allowGameover, $"Lost after {second} s");
+            most = Math.Max(most, Stage.FindComponents<Jump1Box>().Count);
+        }
+
+        Assert.True(Camera.Main!.Transform.Position.Y > 3);
+        Assert.InRange(most, 20, 60);
     }
 
     private SceneObject Land(int template)

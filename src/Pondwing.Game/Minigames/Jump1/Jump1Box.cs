@@ -85,6 +85,12 @@ public sealed class Jump1Box : Component
 
         if (wasFalling)
         {
+            // The look that the box did not get can never show again; the pile is lighter without it.
+            foreach (var look in Owner.Children.Where(look => !look.IsActive).ToList())
+            {
+                look.Destroy();
+            }
+
             Sound.Play(Cue.Land, volume: 0.5f, pitch: Rng.Range(0.8f, 1.1f), pan: Transform.Position.X / 10);
             Effects.Dust(box.Bounds.Min with { X = box.Bounds.Centre.X });
         }

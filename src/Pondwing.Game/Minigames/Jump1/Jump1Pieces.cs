@@ -23,10 +23,7 @@ public static class Jump1Pieces
     private const float RegionDepth = 0.25f, RegionRise = 0.03f;
     private const float CoinDrag = 2;
     private const float SignSize = 0.8f;
-    private const int BoxOrder = 0, LabelOrder = 1, SignOrder = 60;
-
-    /// <summary>The second look of a box is the first one turned round, with one of these stuck on it.</summary>
-    private static readonly string[] Labels = ["label_fragile", "label_arrows", "label_stamp"];
+    private const int BoxOrder = 0, SignOrder = 60;
 
     /// <summary>The x of a column, counted from 1 at the left.</summary>
     public static float ColumnX(int column) => (column - ((BoxTemplates + 1) / 2f)) * ColumnGap;
@@ -43,12 +40,10 @@ public static class Jump1Pieces
             new SceneObject(Jump1Control.JumpRegion, box).At(0, (BoxSize.Y / 2) + RegionRise)
                 .With(new BoxCollider { Size = new Vector2(BoxSize.X - 0.1f, RegionDepth), IsTrigger = true });
 
+            // The second look is the first turned round, with a label stuck on it.
             string picture = $"{Art}box{number.ToText()}";
             var first = Pictures.Create(picture, BoxOrder, box).Named("b1");
-            var second = Pictures.Create(picture, BoxOrder, box).Named("b2");
-            second.Transform.SetScaleX(-1);
-            Pictures.Create(Art + Labels[number % Labels.Length], LabelOrder, second)
-                .At((number % 2 == 0 ? 0.22f : -0.22f) * BoxSize.X, -0.08f).Turned(number % 2 == 0 ? -8 : 6);
+            var second = Pictures.Create(picture + "b", BoxOrder, box).Named("b2");
             box.Add(new Jump1RandomBox { b1 = first, b2 = second });
         }
     }

@@ -10,7 +10,7 @@ public sealed class Jump1Scene : IScene
     private const float ViewHalfHeight = 4.5f;
 
     /// <summary>The yard's surface.</summary>
-    public const float GroundY = -3.6f;
+    public const float GroundY = -1.8f;
 
     public const float DuckRadius = 0.42f;
 

@@ -27,6 +27,17 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
     private const float RiseOnLanding = 1;
     private const float GroundRising = -2;
 
+    /// <summary>
+    /// The most boxes by which a column may stand above the lower of its neighbours: a jump clears four, so a duck can
+    /// always climb any column from beside it. A lone tower would otherwise lift the view away from the duck.
+    /// </summary>
+    private const int MostStep = 3;
+
+    private const int Draws = 30;
+
+    /// <summary>The boxes dropped into each column, counted from 1; they all stay in it.</summary>
+    private readonly int[] stacks = new int[BoxTemplates + 1];
+
     /// <summary>The duck's running speed and the force of its jump.</summary>
     public float duckSpeed, duckJump;
 
@@ -106,7 +117,7 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
         if ((delayBox -= Clock.Delta) < 0)
         {
             delayBox += delaySpawnBox;
-            DropBox(Rng.Range(1, BoxTemplates + 1));
+            DropBox(DrawColumn());
         }
 
         if (Every.Passed(ref delayDecrease, 1, Clock.Delta))
@@ -122,9 +133,28 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
         }
     }
 
+    /// <summary>
+    /// Draws the template of the next box, from 1 at the left, passing over any whose column would then stand too far
+    /// above both of its neighbours.
+    /// </summary>
+    public int DrawColumn()
+    {
+        for (int draw = 0; draw < Draws; draw++)
+        {
+            int number = Rng.Range(1, BoxTemplates + 1);
+            if (stacks[number] + 1 - Math.Min(Stack(number - 1), Stack(number + 1)) <= MostStep)
+            {
+                return number;
+            }
+        }
+
+        return Array.IndexOf(stacks, stacks.Skip(1).Min(), 1);
+    }
+
     /// <summary>Hangs a new box under one of the templates, from 1 at the left, and puts up its sign.</summary>
     public SceneObject DropBox(int number)
     {
+        stacks[number]++;
         var template = Stage.Require(BoxTemplate + number.ToText());
         var place = template.Transform.Position - new Vector3(0, BoxBelowTemplate, 0);
         var box = template.Clone(place).Named(BoxPrefix + (++boxCount).ToText());
@@ -133,6 +163,8 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
         Announce(signPref, place.X, box, Cue.Warning);
         return box;
     }
+
+    private int Stack(int number) => number is >= 1 and <= BoxTemplates ? stacks[number] : int.MaxValue;
 
     private void DropCoin()
     {
