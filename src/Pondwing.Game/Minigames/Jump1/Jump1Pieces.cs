@@ -23,6 +23,9 @@ public static class Jump1Pieces
     private const float RegionDepth = 0.25f, RegionRise = 0.03f;
     private const float CoinDrag = 2;
     private const float SignSize = 0.8f;
+
+    /// <summary>How far the sign's object is below the view's top, and how much lower its face hangs.</summary>
+    private const float SignHang = 0.5f, SignDrop = 0.45f;
     private const int BoxOrder = 0, SignOrder = 60;
 
     /// <summary>The x of a column, counted from 1 at the left.</summary>
@@ -57,8 +60,14 @@ public static class Jump1Pieces
             .Add(new Body { GravityScale = 0, Drag = CoinDrag, FreezeRotation = true });
     }
 
-    private static SceneObject Sign(string name, string picture) =>
-        Pictures.Create(Art + picture, SignOrder, new SceneObject(name))
-            .With(new Sway { Rock = 7, Period = 0.4f }).Parent!
-            .With(new BoxCollider { Size = new Vector2(SignSize), IsTrigger = true });
+    /// <summary>
+    /// A sign hangs from the view's top edge on cords, low enough to be seen below the score and the coins.
+    /// </summary>
+    private static SceneObject Sign(string name, string picture)
+    {
+        var sign = new SceneObject(name).With(new BoxCollider { Size = new Vector2(SignSize), IsTrigger = true });
+        var hanger = new SceneObject("Hanger", sign).At(0, SignHang).With(new Sway { Rock = 6, Period = 0.45f });
+        Pictures.Create(Art + picture, SignOrder, hanger).At(0, -SignHang - SignDrop);
+        return sign;
+    }
 }
