@@ -31,6 +31,9 @@ public sealed class Jump1Control : Component
     /// <summary>A jump is allowed, although the duck is moving up or down: it has just come down onto a box.</summary>
     public bool allowJump;
 
+    /// <summary>The animation component of the duck's picture.</summary>
+    public DuckSpriteAnimationControl AnimControl = null!;
+
     private Body rig = null!;
     private Jump1System systemClass = null!;
 
@@ -58,6 +61,7 @@ public sealed class Jump1Control : Component
     protected override void OnStart()
     {
         rig = Owner.Require<Body>();
+        AnimControl = duck.Require<DuckSpriteAnimationControl>();
         systemClass = Stage.Require(SpawnerSystem.ObjectName).Require<Jump1System>();
         speed = systemClass.duckSpeed;
         side = 0;

@@ -18,6 +18,7 @@ public static class Jump1Pieces
     private const float TemplateHeight = 9;
 
     private const float ParkedX = -60;
+    private const int SecondLookShift = 5;
     private const float BoxGravity = 1.3f;
     /// <summary>The region on a box's top reaches a little above it, so that a duck standing there is in it.</summary>
     private const float RegionDepth = 0.25f, RegionRise = 0.03f;
@@ -43,10 +44,11 @@ public static class Jump1Pieces
             new SceneObject(Jump1Control.JumpRegion, box).At(0, (BoxSize.Y / 2) + RegionRise)
                 .With(new BoxCollider { Size = new Vector2(BoxSize.X - 0.1f, RegionDepth), IsTrigger = true });
 
-            // The second look is the first turned round, with a label stuck on it.
-            string picture = $"{Art}box{number.ToText()}";
-            var first = Pictures.Create(picture, BoxOrder, box).Named("b1");
-            var second = Pictures.Create(picture + "b", BoxOrder, box).Named("b2");
+            // The second look is another column's box turned round, with a label stuck on it, so that no column is
+            // all of one kind.
+            int other = ((number + SecondLookShift - 1) % BoxTemplates) + 1;
+            var first = Pictures.Create($"{Art}box{number.ToText()}", BoxOrder, box).Named("b1");
+            var second = Pictures.Create($"{Art}box{other.ToText()}b", BoxOrder, box).Named("b2");
             box.Add(new Jump1RandomBox { b1 = first, b2 = second });
         }
     }
