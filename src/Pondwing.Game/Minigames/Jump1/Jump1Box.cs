@@ -66,6 +66,12 @@ public sealed class Jump1Box : Component
         var other = collision.Other.Owner;
         if (other.Name == Jump1System.GroundName || other.Name.StartsWith('b'))
         {
+            if (IsFalling && other.Transform.Position.Y < Transform.Position.Y)
+            {
+                // A covered top can never be stood on again.
+                other.FindChild(Jump1Control.JumpRegion)?.Destroy();
+            }
+
             Land();
         }
         else if (other.Name == Jump1Control.PlayerName && IsFalling && other.Get<Jump1Control>() is { } control)

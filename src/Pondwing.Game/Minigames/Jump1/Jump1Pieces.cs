@@ -12,7 +12,7 @@ public static class Jump1Pieces
     /// <summary>The boxes drop in eleven columns, this far apart, and are a little narrower, so as not to snag.</summary>
     public const float ColumnGap = 1.42f;
 
-    public static readonly Vector2 BoxSize = new(1.34f, 0.8f);
+    public static readonly Vector2 BoxSize = new(1.34f, 1);
 
     /// <summary>The box templates ride this high above the camera, so a new box hangs wholly above the view.</summary>
     private const float TemplateHeight = 9;

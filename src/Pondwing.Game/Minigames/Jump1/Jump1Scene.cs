@@ -19,15 +19,18 @@ public sealed class Jump1Scene : IScene
     /// <summary>Heavy, so that a jump is quick: up and down in about a second.</summary>
     public const float DuckGravity = 2.2f;
 
-    /// <summary>With the gravity above, a jump clears four boxes: a dip that deep can always be climbed out of.</summary>
+    /// <summary>
+    /// With the gravity above, a jump lifts the duck well over three boxes, the most that a column may stand above its
+    /// neighbours.
+    /// </summary>
     public const float JumpForce = 760;
 
     public const float RunSpeed = 5.5f;
 
     /// <summary>The first gap between boxes, what the ramp takes off it every second, and a new box's hang.</summary>
-    private const float FirstBoxGap = 1.3f, GapShrink = 0.008f, HangSeconds = 0.9f;
+    private const float FirstBoxGap = 1, GapShrink = 0.005f, HangSeconds = 0.9f;
 
-    private const float CoinGap = 1.2f;
+    private const float CoinGap = 0.95f;
 
     /// <summary>About 100 experience a minute, after the scene's multiplier and the seconds that the end takes.</summary>
     private const float ScorePerFrame = 0.06f;

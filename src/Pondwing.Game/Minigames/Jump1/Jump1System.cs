@@ -28,7 +28,7 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
     private const float GroundRising = -2;
 
     /// <summary>
-    /// The most boxes by which a column may stand above the lower of its neighbours: a jump clears four, so a duck can
+    /// The most boxes by which a column may stand above the lower of its neighbours: a jump clears three, so a duck can
     /// always climb any column from beside it. A lone tower would otherwise lift the view away from the duck.
     /// </summary>
     private const int MostStep = 3;

@@ -9,7 +9,7 @@ namespace Pondwing.Tools.Bots;
 /// <param name="slip">The chance of noticing a new box late.</param>
 public sealed class Jump1Bot(float slip = 0.1f) : MinigameBot
 {
-    /// <summary>What the bot trusts a jump to climb: a little less than the four boxes that it clears.</summary>
+    /// <summary>What the bot trusts a jump to climb: a little more than the three boxes that a column may stand above its neighbours.</summary>
     private const float SafeRise = 3.3f;
 
     /// <summary>What the bot holds against a column that it could not climb out of.</summary>
@@ -19,6 +19,9 @@ public sealed class Jump1Bot(float slip = 0.1f) : MinigameBot
     private const float CoinWorth = 2.5f;
 
     private const float NearEnough = 0.06f;
+
+    /// <summary>How far above the view's bottom the bot keeps its feet: the view may still climb a little.</summary>
+    private const float KeptAboveBottom = 1.5f;
 
     /// <summary>How far above a box's top the duck's feet should be before it moves over.</summary>
     private const float ClearRise = 0.3f;
@@ -115,16 +118,21 @@ public sealed class Jump1Bot(float slip = 0.1f) : MinigameBot
         return threatened;
     }
 
-    /// <summary>The columns that the duck can get to from where it is, without passing under a box nearly down.</summary>
+    /// <summary>
+    /// The columns that the duck can get to from where it is, without passing under a box on its way or dropping so
+    /// low that the view leaves it behind.
+    /// </summary>
     private static List<int> Reachable(int from, float[] heights, bool[] threatened)
     {
+        float lowest = Camera.Main!.View.Bottom + KeptAboveBottom;
         List<int> found = [from];
         foreach (int way in (int[])[-1, 1])
         {
             for (int column = from + way; column is >= 1 and <= Jump1System.BoxTemplates; column += way)
             {
                 int last = column - way;
-                if (heights[column] - heights[last] > SafeRise || (threatened[column] && column != from))
+                if (heights[column] - heights[last] > SafeRise || heights[column] < lowest
+                    || (threatened[column] && column != from))
                 {
                     break;
                 }
