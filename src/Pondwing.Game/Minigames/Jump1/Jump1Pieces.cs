@@ -25,8 +25,11 @@ public static class Jump1Pieces
     private const float CoinDrag = 2;
     private const float SignSize = 0.8f;
 
-    /// <summary>How far the sign's object is below the view's top, and how much lower its face hangs.</summary>
-    private const float SignHang = 0.5f, SignDrop = 0.45f;
+    /// <summary>How far a sign's object is below the view's top.</summary>
+    private const float SignHang = 0.5f;
+
+    /// <summary>How much lower the faces hang: a coin's sign hangs below a box's, so that the two never hide each other.</summary>
+    private const float BoxSignDrop = 0.45f, CoinSignDrop = 1.15f;
     private const int BoxOrder = 0, SignOrder = 60;
 
     /// <summary>The x of a column, counted from 1 at the left.</summary>
@@ -56,8 +59,8 @@ public static class Jump1Pieces
     /// <summary>The signs and the coin, parked apart where neither the view nor anything that falls comes.</summary>
     public static void AddSignsAndCoin()
     {
-        Sign(SignTemplate, "sign_box").At(ParkedX, 0);
-        Sign(CoinSignTemplate, "sign_coin").At(ParkedX, 4);
+        Sign(SignTemplate, "sign_box", BoxSignDrop).At(ParkedX, 0);
+        Sign(CoinSignTemplate, "sign_coin", CoinSignDrop).At(ParkedX, 4);
         Coin.Create(CoinTemplate, collector: Jump1Control.PlayerName, order: SignOrder - 5).At(ParkedX, 8)
             .Add(new Body { GravityScale = 0, Drag = CoinDrag, FreezeRotation = true });
     }
@@ -65,11 +68,11 @@ public static class Jump1Pieces
     /// <summary>
     /// A sign hangs from the view's top edge on cords, low enough to be seen below the score and the coins.
     /// </summary>
-    private static SceneObject Sign(string name, string picture)
+    private static SceneObject Sign(string name, string picture, float drop)
     {
         var sign = new SceneObject(name).With(new BoxCollider { Size = new Vector2(SignSize), IsTrigger = true });
         var hanger = new SceneObject("Hanger", sign).At(0, SignHang).With(new Sway { Rock = 6, Period = 0.45f });
-        Pictures.Create(Art + picture, SignOrder, hanger).At(0, -SignHang - SignDrop);
+        Pictures.Create(Art + picture, SignOrder, hanger).At(0, -SignHang - drop);
         return sign;
     }
 }
