@@ -44,6 +44,7 @@ public static class SceneCatalogue
         scenes.Add<Minigames.Climb2.Climb2Scene>("Climb2");
         scenes.Add<Minigames.Climb3.Climb3Scene>("Climb3");
         scenes.Add<Minigames.Climb4.Climb4Scene>("Climb4");
+        scenes.Add<Minigames.Jump1.Jump1Scene>("Jump1");
         scenes.Add<Minigames.Run4.Run4Scene>("Run4");
         scenes.Add<Minigames.Jump2.Jump2Scene>("Jump2");
         scenes.Add<Minigames.Jump3.Jump3Scene>("Jump3");

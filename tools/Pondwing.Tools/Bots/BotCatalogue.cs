@@ -28,6 +28,7 @@ public static class BotCatalogue
         Game.Minigames.Jump3.OldTrampolineScene.Name => new OldTrampolineBot(),
         Game.Minigames.miniGameDuckFlyThree.OldCannonScene.Name => new OldCannonBot(),
         "Climb5" => new Climb5Bot(),
+        "Jump1" => new Jump1Bot(),
 
         // Races and story
         Game.World.FinalRaceScene.Name => new FinalRaceBot(),
