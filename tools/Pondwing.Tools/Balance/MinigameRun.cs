@@ -6,7 +6,11 @@ using Pondwing.Tools.Headless;
 namespace Pondwing.Tools.Balance;
 
 /// <summary>What came of one run of a minigame, from the tutorial's close to the result scene.</summary>
-/// <param name="Pile">How many more objects the scene held all through its last seconds than ever in its first.</param>
+/// <param name="Pile">
+/// How many more objects the scene held all through its last seconds than ever in the first half of the run (at least
+/// its first seconds). A game that builds up a stack settles into a pile of its own size; one that piles up keeps on
+/// growing.
+/// </param>
 public sealed record MinigameRun(bool Ended, float Seconds, float Experience, int Coins, int Pile)
 {
     /// <summary>A run that lasts longer is broken off.</summary>
@@ -46,6 +50,7 @@ public sealed record MinigameRun(bool Ended, float Seconds, float Experience, in
             frames * Clock.UnscaledDelta,
             HasEnded() ? AccessData.currentExp - AccessData.oldExp : 0,
             CoinSystem.balance() - coinsBefore,
-            Math.Max(0, objects.TakeLast(ClosingSeconds).Min() - objects.Take(OpeningSeconds).Max()));
+            Math.Max(0, objects.TakeLast(ClosingSeconds).Min()
+                - objects.Take(Math.Max(OpeningSeconds, objects.Count / 2)).Max()));
     }
 }

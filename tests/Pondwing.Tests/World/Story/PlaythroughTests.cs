@@ -1,33 +1,18 @@
-using Pondwing.Game.Minigames;
-using Pondwing.Tools.Headless;
 using Pondwing.Tools.Playthrough;
 
 namespace Pondwing.Tests.World.Story;
 
 public sealed class PlaythroughTests() : GameTest(seed: 7)
 {
-    private const int JumpingTown = 5;
-
-    /// <summary>
-    /// Until every trainer has a game, the story can only be played up to the town whose skill has none; that far it
-    /// must go.
-    /// </summary>
+    /// <summary>From an empty save to the fair, earning every level and coin by playing, in one to three hours.</summary>
     [Fact]
     public void AnEmptySaveIsPlayedToTheFairByPlayingAlone()
     {
         var news = new List<string>();
-        var story = new StoryPlayer(Player, news.Add);
-        var untaught = Enumerable.Range(1, JumpingTown).FirstOrDefault(town => !TrainingGames.OfferedIn(town).Any());
-        if (untaught == 0)
-        {
-            story.PlayToTheFair();
-            Assert.InRange(StoryPlayer.GameTime.TotalHours, 1, 3);
-            Assert.Equal("town7", Stage.SceneName);
-            return;
-        }
+        new StoryPlayer(Player, news.Add).PlayToTheFair();
 
-        var stuck = Assert.Throws<PlayException>(story.PlayToTheFair);
-        Assert.Contains($"town {untaught}", stuck.Message);
-        Assert.Contains(news, line => line.Contains($"won every race of town {untaught - 1},"));
+        Assert.InRange(StoryPlayer.GameTime.TotalHours, 1, 3);
+        Assert.Equal("town7", Stage.SceneName);
+        Assert.Contains(news, line => line.Contains("won the final race"));
     }
 }
