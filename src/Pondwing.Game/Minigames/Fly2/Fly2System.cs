@@ -56,12 +56,12 @@ public sealed class Fly2System() : SpawnerSystem(AccessData.Skill.fly, endDelay:
 
     protected override void OnFrame()
     {
+        HandOver();
         if (Clock.Scale == 0)
         {
             return;
         }
 
-        HandOver();
         if (CountDownToEnd(Clock.Delta))
         {
             return;
