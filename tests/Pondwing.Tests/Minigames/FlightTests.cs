@@ -87,6 +87,10 @@ public sealed class FlightTests : GameTest
             Player.RunUntil(() => game.topObs != gap);
             Assert.Equal(gap.Transform.Position.Y, guide.Position.Y, 0.85f);
         }
+
+        // Those passed are removed, and are no longer kept.
+        Assert.InRange(game.obstacles.Count, 1, 5);
+        Assert.All(game.obstacles, obstacle => Assert.True(obstacle.IsAlive()));
     }
 
     [Fact]

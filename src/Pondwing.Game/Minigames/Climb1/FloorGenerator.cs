@@ -25,10 +25,23 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckClimbOne>
 
     public float CoinRespawnPercent = 10;
 
+    /// <summary>The floors made: 1 once the first floor stands.</summary>
+    public int floorCounter;
+
+    /// <summary>Carried and not read: ladders and coins keep within <c>Reach</c> of the middle, on any floor.</summary>
+    public float ladderRangeStart = -Reach, ladderRangeEnd = Reach;
+
+    /// <inheritdoc cref="ladderRangeStart"/>
+    public int hasCoinEveryNFloor = 3;
+
+    /// <inheritdoc cref="ladderRangeStart"/>
+    public float currentLadderPos, lastLadderPos;
+
     protected override float Direction => 1;
 
     public override void generateNextFloor()
     {
+        floorCounter++;
         generateFence();
         y += floorGap;
         AddGround();
@@ -54,6 +67,7 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckClimbOne>
 
     protected override void OnStart()
     {
+        floorCounter = 1;
         generateFence();
         AddFences();
         AddGround();

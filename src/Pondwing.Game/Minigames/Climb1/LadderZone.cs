@@ -9,6 +9,8 @@ public sealed class LadderZone : EndLadderBar
 
     private const float KeptBelowView = 5;
 
+    protected override void OnCreate() => LookUp();
+
     protected override void OnTriggerStay(Collider other) => Admit(other, true);
 
     protected override void SetInside(Collider duck, bool isInside)

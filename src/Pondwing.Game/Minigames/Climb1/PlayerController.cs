@@ -14,6 +14,12 @@ public sealed class PlayerController() : PlayerController<miniGameDuckClimbOne>(
     public bool onLadder;
     public float climbSpeed;
 
+    /// <summary>The vertical speed given on a ladder. Nothing reads it.</summary>
+    public float climbVelocity;
+
+    /// <summary>Its collider, which a ladder or a hatch turns into a trigger.</summary>
+    public Collider coll = null!;
+
     private float gravityStore;
     private bool wasOnLadder;
 
@@ -26,7 +32,7 @@ public sealed class PlayerController() : PlayerController<miniGameDuckClimbOne>(
     protected override void OnCreate()
     {
         base.OnCreate();
-        gravityStore = rigid2D.GravityScale;
+        (coll, gravityStore) = (Owner.Require<Collider>(), rigid2D.GravityScale);
     }
 
     protected override void OnStep()
@@ -35,7 +41,7 @@ public sealed class PlayerController() : PlayerController<miniGameDuckClimbOne>(
         rigid2D.GravityScale = onLadder ? 0 : gravityStore;
         if (onLadder)
         {
-            rigid2D.Velocity = rigid2D.Velocity with { Y = climbSpeed };
+            rigid2D.Velocity = rigid2D.Velocity with { Y = climbVelocity = climbSpeed };
         }
 
         if (onLadder != wasOnLadder)

@@ -32,6 +32,7 @@ public sealed partial class Climb2Control : Component
 
     private Climb2System sys = null!;
     private Body rig = null!;
+    private Camera cam = null!;
     private BoxCollider box = null!;
     private SceneObject buttonIn = null!, buttonOut = null!;
     private Vector3 cavePos, targetPos;
@@ -70,7 +71,7 @@ public sealed partial class Climb2Control : Component
     protected override void OnStart()
     {
         sys = Stage.Require(SpawnerSystem.ObjectName).Require<Climb2System>();
-        (rig, box) = (Owner.Require<Body>(), Owner.Require<BoxCollider>());
+        (rig, box, cam) = (Owner.Require<Body>(), Owner.Require<BoxCollider>(), CameraFinder.main);
         (buttonIn, buttonOut) = (Stage.Require(InButton), Stage.Require(OutButton));
         targetPos = Transform.Position;
     }
@@ -94,10 +95,10 @@ public sealed partial class Climb2Control : Component
         }
 
         rig.Velocity = new Vector2(0, (rig.Velocity.Y + speed) / 2);
-        var (cam, position) = (CameraFinder.main.Transform, Transform.Position);
-        if (speed > 0 && cam.Position.Y < position.Y)
+        var position = Transform.Position;
+        if (speed > 0 && cam.Transform.Position.Y < position.Y)
         {
-            cam.SetPosY(position.Y);
+            cam.Transform.SetPosY(position.Y);
             sys.AddScore();
             cloudGroup.Transform.MoveY(-CloudSink);
         }

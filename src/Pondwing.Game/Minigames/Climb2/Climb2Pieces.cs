@@ -55,9 +55,14 @@ internal static class Climb2Pieces
         return snow;
     }
 
-    public static SceneObject Sign(SceneObject shelf) =>
-        Pictures.Create(Art + "sign", SnowOrder + 1, new SceneObject("Sign", shelf).At(DuckX - 0.3f, 0))
-            .With(new Sway { Rock = 8, Period = 0.35f }).Parent!;
+    /// <summary>It hangs from its top edge, so that it stays in the view however much it swells.</summary>
+    public static SceneObject Sign(SceneObject shelf)
+    {
+        var sign = new SceneObject("Sign", shelf).At(DuckX - 0.3f, 0);
+        var picture = Pictures.Create(Art + "sign", SnowOrder + 1, sign).With(new Sway { Rock = 8, Period = 0.35f });
+        picture.At(0, -picture.Require<SpriteRenderer>().Bounds.Height / 2);
+        return sign;
+    }
 
     public static void AddClouds()
     {

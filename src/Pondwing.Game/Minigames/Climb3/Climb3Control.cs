@@ -29,6 +29,12 @@ public sealed class Climb3Control : Component
 
     public bool slowdown;
 
+    /// <summary>The picture's tilt while it clings. Nothing turns it from 0: the picture follows the travel instead.</summary>
+    public float angle;
+
+    /// <summary>Set to 2 when the duck starts. Nothing reads it.</summary>
+    public float delaySpeed;
+
     private Body rig = null!;
     private Vector2 lastPos;
 
@@ -59,7 +65,7 @@ public sealed class Climb3Control : Component
     protected override void OnStart()
     {
         rig = Owner.Require<Body>();
-        lastPos = rig.Position;
+        (lastPos, delaySpeed) = (rig.Position, 2);
         rig.AddForce(new Vector2(ClingForce, 0));
         MobileControls.ShowControls(MobileControls.Type.leftRight);
     }

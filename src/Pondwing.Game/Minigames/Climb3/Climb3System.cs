@@ -23,6 +23,13 @@ public sealed class Climb3System() : SpawnerSystem(AccessData.Skill.climb, endDe
     /// <summary>In percent, for each piece of canyon.</summary>
     public int chanceSpownCoin;
 
+    /// <summary>Nothing reads it: experience is paid by the unit of height, so the world's scale sets the pace.</summary>
+    public float exp;
+
+    /// <summary>The on-screen controls. Nothing reads it.</summary>
+    public SceneObject? canvas;
+
+    private Camera cam = null!;
     private Body camRig = null!;
     private SceneObject player = null!;
     private Climb3Control playerCon = null!;
@@ -34,7 +41,8 @@ public sealed class Climb3System() : SpawnerSystem(AccessData.Skill.climb, endDe
     {
         player = Stage.Require("Player");
         playerCon = player.Require<Climb3Control>();
-        camRig = CameraFinder.main.Owner.Require<Body>();
+        cam = CameraFinder.main;
+        camRig = cam.Owner.Require<Body>();
     }
 
     protected override void OnStep()

@@ -9,6 +9,9 @@ public sealed class FallFromSky : SkyDropper
 
     public required SceneObject snowball, coin, redWarner, greenWarner;
 
+    /// <summary>A chance in percent of a drop aimed at the duck. Nothing reads it: drops keep to the poles and lanes.</summary>
+    public float percAtPlayer = 10;
+
     private float[] xPos = [];
     private SceneObject cam = null!;
 

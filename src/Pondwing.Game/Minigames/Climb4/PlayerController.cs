@@ -24,6 +24,27 @@ public sealed class PlayerController() : PlayerController<miniGameDuckClimbFour>
 
     public bool isMoving, isGameOver;
 
+    /// <summary>The duck is in or heading for the first lane, the second and so on; one of them alone is true.</summary>
+    public bool isPos1 => lane == 0;
+
+    /// <inheritdoc cref="isPos1"/>
+    public bool isPos2 => lane == 1;
+
+    /// <inheritdoc cref="isPos1"/>
+    public bool isPos3 => lane == 2;
+
+    /// <inheritdoc cref="isPos1"/>
+    public bool isPos4 => lane == 3;
+
+    /// <summary>Carried and not read: the lanes alone place the duck.</summary>
+    public float xPos;
+
+    /// <summary>The body's collider, and the camera that rises with the duck.</summary>
+    public Collider coll = null!;
+
+    /// <inheritdoc cref="coll"/>
+    public CameraController<miniGameDuckClimbFour>? cam;
+
     /// <summary>The frames that a hop takes.</summary>
     public float switchTime = 15;
 
@@ -46,6 +67,7 @@ public sealed class PlayerController() : PlayerController<miniGameDuckClimbFour>
     protected override void OnStart()
     {
         rigid2D.GravityScale = 0;
+        (coll, cam) = (Owner.Require<Collider>(), Camera.Main?.Owner.Get<CameraController<miniGameDuckClimbFour>>());
         lanePos = [pos1, pos2, pos3, pos4];
         curXPos = lanePos[lane];
         Transform.Position = new Vector3(curXPos, startY, 0);

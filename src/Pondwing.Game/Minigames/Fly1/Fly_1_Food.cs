@@ -18,6 +18,9 @@ public sealed class Fly_1_Food : Component
     private Transform lineRemove = null!;
     private Vector2 startPos;
 
+    /// <summary>Where the removal line and the food were this frame.</summary>
+    private Vector3 removePos, myPos;
+
     /// <summary>The phases of its bobbing.</summary>
     private Vector2 i;
 
@@ -49,7 +52,8 @@ public sealed class Fly_1_Food : Component
 
     protected override void OnFrame()
     {
-        if (Transform.Position.Y < lineRemove.Position.Y)
+        (removePos, myPos) = (lineRemove.Position, Transform.Position);
+        if (myPos.Y < removePos.Y)
         {
             destroy();
         }

@@ -22,6 +22,12 @@ public sealed partial class Fly_1_GameSystem
     /// <summary>Templates, kept inactive.</summary>
     public required SceneObject food1Pref, food2Pref, coinPref;
 
+    /// <summary>The view's size, from the camera when the game starts.</summary>
+    public float camWidth, camHeight;
+
+    /// <summary>The last food placed, the last coin and the last column looked up.</summary>
+    public SceneObject? lastFood, coin, foodzone;
+
     private SceneObject air = null!;
 
     /// <summary>The foods in play, and those placed so far.</summary>
@@ -35,13 +41,14 @@ public sealed partial class Fly_1_GameSystem
 
     public void reduceCountFood() => countFood--;
 
-    private static Transform Column(int number) => Stage.Require($"foodzone{number}").Transform;
+    private Transform Column(int number) => (foodzone = Stage.Require($"foodzone{number}")).Transform;
 
     private void PrepareFood()
     {
         air = Stage.Require("Air");
-        lastFoodY = Stage.Require("Air/fly_food1").Transform.Position.Y;
-        float camWidth = Camera.Main!.View.Width;
+        lastFood = Stage.Require("Air/fly_food1");
+        lastFoodY = lastFood.Transform.Position.Y;
+        (camWidth, camHeight) = (Camera.Main!.View.Width, Camera.Main.View.Height);
         for (int k = 1; k <= Columns; k++)
         {
             Column(k).SetPosX((camWidth / Columns * (k - 0.5f)) - (camWidth / 2));
@@ -58,12 +65,14 @@ public sealed partial class Fly_1_GameSystem
 
         bool isSecondKind = Wins(countCreateFood2, chanceCreateFood2);
         float gap = Rng.Range(distanceFoodMin, distanceFoodMax);
-        Place(isSecondKind ? food2Pref : food1Pref, lastZoneNumber, FoodScatter, lastFoodY + gap)
-            .Require<Fly_1_Food>().speed = isSecondKind ? food2Speed : food1Speed;
+        var food = Place(isSecondKind ? food2Pref : food1Pref, lastZoneNumber, FoodScatter, lastFoodY + gap);
+        food.Require<Fly_1_Food>().speed = isSecondKind ? food2Speed : food1Speed;
         if (Wins(countCreateCoin, chanceCreateCoin))
         {
-            Place(coinPref, Rng.Range(1, Columns + 1), CoinScatter, lastFoodY + (gap / 2));
+            coin = Place(coinPref, Rng.Range(1, Columns + 1), CoinScatter, lastFoodY + (gap / 2));
         }
+
+        lastFood = food;
 
         lastFoodY += gap;
     }

@@ -18,6 +18,15 @@ public sealed partial class Fly_1_GameSystem : Component
 
     public float score;
 
+    /// <summary>Values that a scene may give and nothing reads: the height alone scores.</summary>
+    public float expPerSecond;
+
+    /// <inheritdoc cref="expPerSecond"/>
+    public SceneObject? canvas, obstacle, background;
+
+    /// <summary>Noted when the game starts, and not read: the background rides with the camera.</summary>
+    public float backgroundMoveTotal, timeExp;
+
     private SceneObject duck = null!;
     private float delayStart = Fly1Duck.LaunchDelay;
     private float distanceCameraAndDuck;
@@ -29,6 +38,7 @@ public sealed partial class Fly_1_GameSystem : Component
     {
         duck = Stage.Require("DuckMaster");
         distanceCameraAndDuck = Eye.Position.Y - duck.Transform.Position.Y;
+        (backgroundMoveTotal, timeExp) = (0, 0);
         PrepareFood();
     }
 

@@ -21,6 +21,9 @@ public sealed class Fly2Player : Component
     /// <summary>The forward speed that it is making for.</summary>
     public float speed;
 
+    /// <summary>Cleared when the duck starts. Nothing reads them: the ceiling alone limits a climb.</summary>
+    public bool allowUp, allowDown;
+
     private readonly RookAPI_LiveOnFrame frame = new();
     private Fly2System systemClass = null!;
     private Body rig = null!;
@@ -36,6 +39,7 @@ public sealed class Fly2Player : Component
     protected override void OnStart()
     {
         (systemClass, rig) = (Fly2System.Find(), Owner.Require<Body>());
+        (allowUp, allowDown) = (false, false);
         MobileControls.ShowControls(MobileControls.Type.leftRightCurved);
     }
 

@@ -28,6 +28,12 @@ public sealed class Fly2System() : SpawnerSystem(AccessData.Skill.fly, endDelay:
     /// <summary>In percent.</summary>
     public int chanceSpawnCoins;
 
+    /// <summary>The on-screen controls. Nothing reads it.</summary>
+    public SceneObject? canvas;
+
+    /// <summary>The obstacles laid and not yet removed, from the oldest.</summary>
+    public readonly List<SceneObject> obstacles = [];
+
     /// <summary>The next obstacle ahead of the middle of the view. An obstacle's y is the height of its gap.</summary>
     public SceneObject? topObs;
 
@@ -50,12 +56,12 @@ public sealed class Fly2System() : SpawnerSystem(AccessData.Skill.fly, endDelay:
 
     protected override void OnFrame()
     {
+        HandOver();
         if (Clock.Scale == 0)
         {
             return;
         }
 
-        HandOver();
         if (CountDownToEnd(Clock.Delta))
         {
             return;
@@ -87,9 +93,11 @@ public sealed class Fly2System() : SpawnerSystem(AccessData.Skill.fly, endDelay:
             sceneSpeed += increaseSpeed;
         }
 
-        if (obsGroup.Children is [var oldest, ..] && oldest.Transform.Position.X < view.Left - RemovalMargin)
+        // A removed obstacle leaves the list, which would otherwise grow for as long as the flight lasts.
+        obstacles.RemoveAll(obstacle => !obstacle.IsAlive());
+        foreach (var obstacle in obstacles.Where(o => o.Transform.Position.X < view.Left - RemovalMargin).ToList())
         {
-            oldest.Destroy();
+            obstacle.Destroy();
         }
     }
 
@@ -98,7 +106,7 @@ public sealed class Fly2System() : SpawnerSystem(AccessData.Skill.fly, endDelay:
         var template = Stage.Require($"Obs{Rng.Range(1, ObstacleTypes + 1)}");
         float gap = Rng.Range(distanceMin, distanceMax);
         _x += gap;
-        template.CloneAtX(_x, obsGroup).Named($"ob{++obsCount}");
+        obstacles.Add(template.CloneAtX(_x, obsGroup).Named($"ob{++obsCount}"));
         if (CoinSpots.Roll() < chanceSpawnCoins)
         {
             float reach = (GetSizeMinigameCamera.height / 2) - CoinMargin;

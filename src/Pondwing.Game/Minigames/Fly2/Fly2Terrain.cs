@@ -8,6 +8,9 @@ public sealed class Fly2Terrain : Component
     /// <summary>The template, which is also the first strip.</summary>
     public required SceneObject pref;
 
+    /// <summary>The view's size when the strip starts.</summary>
+    public float height, width;
+
     /// <summary>The right edge of what has been laid, and a strip's width.</summary>
     private float _x, _width;
 
@@ -16,7 +19,12 @@ public sealed class Fly2Terrain : Component
     /// <summary>The strip that will be the next to go.</summary>
     private SceneObject? terrainOut;
 
-    protected override void OnStart() => (_x, _width) = (BoundsOf(pref).Right, BoundsOf(pref).Width);
+    protected override void OnStart()
+    {
+        (_x, _width) = (BoundsOf(pref).Right, BoundsOf(pref).Width);
+        GetSizeMinigameCamera.checkCameraScope();
+        (height, width) = (GetSizeMinigameCamera.height, GetSizeMinigameCamera.width);
+    }
 
     protected override void OnFrame()
     {

@@ -16,6 +16,9 @@ public sealed class Fly3Target : Component
 
     private static readonly Vector2 Squash = new(0.062f, -0.088f);
 
+    /// <summary>Its y when it was hit, from which it sinks as it squashes.</summary>
+    public float startY;
+
     public static int ScoreAt(float distance) => MathF.Max(BestScore - (distance / Reach * BestScore), 1).RoundToInt();
 
     protected override void OnCollisionEnter(Collision collision)
@@ -29,7 +32,7 @@ public sealed class Fly3Target : Component
         int score = ScoreAt(MathF.Abs(collision.Point.X - Transform.Position.X));
         cannon.ShowScore(score);
 
-        float startY = Transform.Position.Y;
+        startY = Transform.Position.Y;
         cannon.Squeeze(amount =>
         {
             Transform.SetScale(new Vector2(Scale) + (Squash * amount));

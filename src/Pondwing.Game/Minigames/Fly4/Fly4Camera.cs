@@ -28,6 +28,14 @@ public sealed class Fly4Camera : Component
     public required SceneObject[] objs;
     public required SceneObject coin;
 
+    /// <summary>The duck's body, "Character", once the course has started.</summary>
+    public SceneObject? player;
+
+    private Camera camera = null!;
+
+    /// <summary>Where the camera stood when it woke. It does not move.</summary>
+    private Vector3 posCam;
+
     private Body course = null!;
     private RookAPI_Background background = null!;
     private float timer;
@@ -46,10 +54,11 @@ public sealed class Fly4Camera : Component
 
     protected override void OnCreate()
     {
+        (camera, posCam, timer) = (Owner.Require<Camera>(), Transform.Position, 0);
         GetSizeMinigameCamera.checkCameraScope();
         if (GetSizeMinigameCamera.width / GetSizeMinigameCamera.height < NarrowAspect)
         {
-            Owner.Require<Camera>().HalfHeight = NarrowHalfHeight;
+            camera.HalfHeight = NarrowHalfHeight;
         }
 
         course = Stage.Require(CourseName).Require<Body>();
@@ -59,6 +68,7 @@ public sealed class Fly4Camera : Component
 
     protected override void OnStart()
     {
+        player = Stage.Find(Fly4Player.ObjectName);
         for (int slot = 0; slot < Slots; slot++)
         {
             addOne();

@@ -12,6 +12,11 @@ public sealed class Fly4Destroyer : Component
 
     public required Fly4Camera cam;
 
+    /// <summary>The scene's other course mover, if it has one. Nothing reads it.</summary>
+    public Fly4Obstacle? obs;
+
+    protected override void OnStart() => obs = Stage.FindComponents<Fly4Obstacle>().FirstOrDefault();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (isOverBar && other.Owner.Name == Fly4Player.ObjectName)

@@ -17,6 +17,12 @@ public sealed class Fly4Player : Component
     /// <summary>The score for each frame.</summary>
     public float scoreIncreaseRate = 5;
 
+    /// <summary>Nothing reads it: the duck eases toward the pointer instead.</summary>
+    public float flySpeed = 3;
+
+    /// <summary>The duck's body, "Character": this object.</summary>
+    private SceneObject player = null!;
+
     private Transform duck = null!;
     private Body rig = null!;
     private Vector2 desPos;
@@ -28,7 +34,8 @@ public sealed class Fly4Player : Component
 
     protected override void OnCreate()
     {
-        (duck, rig) = (Stage.Require("DuckMaster").Transform, Owner.Require<Body>());
+        (player, duck) = (Owner, Stage.Require("DuckMaster").Transform);
+        rig = player.Require<Body>();
         desPos = Transform.Position.XY;
     }
 
