@@ -58,6 +58,39 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void ACheckBarOrdersOneBatchOfFloorsForEachEndBarHoweverOftenItCrossesIt()
+    {
+        Camera.Create();
+        SetPieces.EndBar(new SceneObject("Floors"), y: 0);
+        var bar = SetPieces.CheckBar<miniGameDuckClimbOne>().At(0, 2).Require<Body>();
+        int batches = 0;
+        foreach (float way in (float[])[-1, 1, -1])
+        {
+            bar.Velocity = new Vector2(0, way * 8);
+            RunSeconds(0.5f);
+            batches += CheckFloorBar<miniGameDuckClimbOne>.shouldSpawnNextSet ? 1 : 0;
+            CheckFloorBar<miniGameDuckClimbOne>.shouldSpawnNextSet = false;
+        }
+
+        Assert.Equal(1, batches);
+    }
+
+    [Fact]
+    public void AFloorCoinPaysOnceThoughBothOfTheDucksCollidersReachItInOneStep()
+    {
+        Camera.Create();
+        var sparkle = new SceneObject("Sparkle").Inactive();
+        new SceneObject("Coin").With(
+            new CircleCollider { Radius = 0.3f, IsTrigger = true },
+            new Pondwing.Game.Minigames.Run1.Collectible { coin = true, collectVFX = sparkle });
+        new SceneObject("Player").Tagged(SetNames.PlayerTag).At(0, 2)
+            .With(new Body(), new CircleCollider { Radius = 0.4f }, new BoxCollider { Size = new Vector2(0.8f, 0.8f) });
+        RunSeconds(1.5f);
+
+        Assert.Equal(1, CoinSystem.coinInPocket);
+    }
+
+    [Fact]
     public void ACoinPaysItsCollectorOnceUntilItIsShownAgain()
     {
         TemplateBuilders[CoinCollectFX.Template] = CoinCollectFX.Build;
