@@ -58,6 +58,80 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void ACheckBarOrdersOneBatchOfFloorsForEachEndBarHoweverOftenItCrossesIt()
+    {
+        Camera.Create();
+        SetPieces.EndBar(new SceneObject("Floors"), y: 0);
+        var bar = SetPieces.CheckBar<miniGameDuckClimbOne>().At(0, 2).Require<Body>();
+        int batches = 0;
+        foreach (float way in (float[])[-1, 1, -1])
+        {
+            bar.Velocity = new Vector2(0, way * 8);
+            RunSeconds(0.5f);
+            batches += CheckFloorBar<miniGameDuckClimbOne>.shouldSpawnNextSet ? 1 : 0;
+            CheckFloorBar<miniGameDuckClimbOne>.shouldSpawnNextSet = false;
+        }
+
+        Assert.Equal(1, batches);
+    }
+
+    [Fact]
+    public void AFloorCoinPaysOnceThoughBothOfTheDucksCollidersReachItInOneStep()
+    {
+        Camera.Create();
+        var sparkle = new SceneObject("Sparkle").Inactive();
+        new SceneObject("Coin").With(
+            new CircleCollider { Radius = 0.3f, IsTrigger = true },
+            new Pondwing.Game.Minigames.Run1.Collectible { coin = true, collectVFX = sparkle });
+        new SceneObject("Player").Tagged(SetNames.PlayerTag).At(0, 2)
+            .With(new Body(), new CircleCollider { Radius = 0.4f }, new BoxCollider { Size = new Vector2(0.8f, 0.8f) });
+        RunSeconds(1.5f);
+
+        Assert.Equal(1, CoinSystem.coinInPocket);
+    }
+
+    [Theory]
+    [InlineData(100, 0.5f, 0, 98)]
+    [InlineData(100, 0.5f, 40, 90)]
+    [InlineData(100, 1, -16, 84)]
+    [InlineData(-20, 0.5f, 3, -7)]
+    public void AParallaxObjectIsBroughtRoundOnceItFallsFarBehindTheCamera(
+        float cameraX, float multiplier, float offset, float x)
+    {
+        var camera = Camera.Create();
+        camera.Transform.Position = camera.Transform.Position with { X = cameraX };
+        var tree = new SceneObject("Tree");
+        new SceneObject("Parallax").Add(new Parallax { parallaxObjects = [new(tree.Transform, multiplier, offset)] });
+        RunFrames();
+
+        Assert.Equal(x, tree.Transform.Position.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AStripBackgroundThatFollowsTheCameraLeavesItsFourthStripInTheWorld()
+    {
+        var camera = Camera.Create();
+        var background = new SceneObject("Background");
+        for (int strip = 0; strip < 4; strip++)
+        {
+            Pictures.Create("areas/grassland/near", parent: background);
+        }
+
+        background.Add(new RookAPI_Background());
+        RunFrames(5);
+        float[] Lefts(int strip) =>
+            [.. Stage.Require($"Layer{strip}").Children.Select(tile => tile.Require<Renderer>().Bounds.Left)];
+        var (front, fourth) = (Lefts(0), Lefts(3));
+
+        camera.Transform.Position += new Vector3(5, 0, 0);
+        RunFrames();
+
+        Assert.Equal(front.Select(left => left + 1), Lefts(0), (a, b) => MathF.Abs(a - b) < 0.001f);
+        Assert.Equal(4, fourth.Length);
+        Assert.Equal(fourth, Lefts(3));
+    }
+
+    [Fact]
     public void ACoinPaysItsCollectorOnceUntilItIsShownAgain()
     {
         TemplateBuilders[CoinCollectFX.Template] = CoinCollectFX.Build;

@@ -8,7 +8,12 @@ public class AnimationBG_SVG : TiledBackground<SceneObject>
     /// </summary>
     public bool cameraMove;
 
+    /// <summary>The camera that the layers follow, taken at the start.</summary>
+    public Camera cam = null!;
+
     protected virtual float DepthOf(int layerGroup) => OfLayer(layerGroup, 10, 12, 13, 14);
+
+    protected override void Begin() => cam = Camera.Main!;
 
     protected sealed override SceneObject MakeTile(int layerGroup, SceneObject source) =>
         source.Clone(new Vector3(0, 0, DepthOf(layerGroup)));
@@ -21,7 +26,7 @@ public class AnimationBG_SVG : TiledBackground<SceneObject>
         }
         else if (layerGroup > 1)
         {
-            holder.SetPosX((Camera.Main!.Transform.Position.X * OfLayer(layerGroup, 0, 0.1f, 0.5f, 0.8f)) - 1);
+            holder.SetPosX((cam.Transform.Position.X * OfLayer(layerGroup, 0, 0.1f, 0.5f, 0.8f)) - 1);
         }
     }
 }

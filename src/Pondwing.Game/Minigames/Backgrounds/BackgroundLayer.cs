@@ -19,4 +19,7 @@ internal sealed class BackgroundLayer<TSource> : IClonedWithOwner
 
     /// <summary>The tiles made so far, which is the newest one's number.</summary>
     public int Count { get; set; }
+
+    /// <summary>The number of the oldest tile still in the row.</summary>
+    public int Oldest { get; set; } = 1;
 }

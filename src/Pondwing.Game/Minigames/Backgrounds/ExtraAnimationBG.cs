@@ -14,6 +14,7 @@ public sealed class ExtraAnimationBG : AnimationBG
     public override SceneObject newBackground(int number, int layerGroup, Sprite source)
     {
         var tile = base.newBackground(number, layerGroup, source);
+        Log.Debug($"new tile {tile.Name}");
         return locky ? tile.At(tile.Transform.LocalPosition.X, 0) : tile;
     }
 

@@ -6,9 +6,10 @@ namespace Pondwing.Game.Minigames;
 /// </summary>
 public sealed class RookAPI_Background : Component
 {
-    private const int TilesPerStrip = 4;
+    /// <summary>The most strips that a background can have.</summary>
+    public const int MostLayers = 10;
 
-    private static readonly float[] parallaxSpeed = [0.2f, 0.5f, 0.8f];
+    private const int TilesPerStrip = 4;
 
     /// <summary>The strips scroll; otherwise they follow the camera.</summary>
     public bool backgroundMove;
@@ -16,42 +17,78 @@ public sealed class RookAPI_Background : Component
     /// <summary>World units a frame, of which each scrolling strip takes its share.</summary>
     public float speed;
 
-    private readonly List<Strip> strips = [];
+    /// <summary>Each strip's template, which is the child that it was made from, and the template's base x.</summary>
+    public readonly SceneObject?[] bgPref = new SceneObject?[MostLayers];
+
+    public readonly float[] bgPref_x = new float[MostLayers];
+
+    /// <summary>The parent of each strip's tiles.</summary>
+    public readonly SceneObject?[] layer = new SceneObject?[MostLayers];
+
+    /// <summary>The width of each strip's tiles.</summary>
+    public readonly float[] bgWidth = new float[MostLayers];
+
+    /// <summary>
+    /// The share of the camera's way that a following strip goes; a scrolling strip takes them the other way round,
+    /// so that in both modes the first strip crosses the view fastest. Strips from the fourth on stand still.
+    /// </summary>
+    public readonly float[] parallaxSpeed = new float[MostLayers];
+
+    public int totalLayer;
+
+    /// <summary>The view's size when the background started.</summary>
+    public float camWidth, camHeight;
+
+    /// <summary>The view's left edge in this frame.</summary>
+    public float leftBorderCam;
 
     protected override void OnStart()
     {
-        foreach (var (index, template) in Owner.Children.Index())
+        (camWidth, camHeight) = (Camera.Main!.View.Width, Camera.Main.View.Height);
+        totalLayer = 0;
+        (parallaxSpeed[0], parallaxSpeed[1], parallaxSpeed[2]) = (0.2f, 0.5f, 0.8f);
+        foreach (var (i, child) in Owner.Children.Index())
         {
-            Log.Info(template.Name = $"bgMaster{index}");
-            float width = template.Require<Renderer>().Bounds.Width;
-            template.Transform.MoveX(-width);
-            strips.Add(new Strip(template, template.Transform.Position.X, width, new SceneObject($"Layer{index}")));
+            // The child itself is the template: by name it could be another background's.
+            Log.Info(child.Name = $"bgMaster{i}");
+            var template = bgPref[i] = child;
+            bgWidth[i] = template.Require<Renderer>().Bounds.Width;
+            template.Transform.MoveX(-bgWidth[i]);
+            bgPref_x[i] = template.Transform.Position.X;
+            layer[i] = new SceneObject($"Layer{i}");
+            totalLayer++;
         }
     }
 
     protected override void OnFrame()
     {
         var view = Camera.Main!.View;
-        for (int i = 0; i < strips.Count; i++)
+        leftBorderCam = view.Centre.X - (view.Width / 2);
+        for (int i = 0; i < totalLayer; i++)
         {
-            var (bgPref, bgPref_x, bgWidth, layer) = strips[i];
-            if (layer.Children.Count < TilesPerStrip)
+            var (template, holder) = (bgPref[i]!, layer[i]!);
+            if (holder.Children.Count <= TilesPerStrip - 1)
             {
-                float x = (layer.Children is [.., var last] ? last : bgPref).Transform.Position.X + bgWidth;
-                bgPref.CloneAtX(x, layer).Named($"bg{i}_{x.ToText()}");
+                float x = (holder.Children is [.., var last] ? last : template).Transform.Position.X + bgWidth[i];
+                template.CloneAtX(x, holder).Named($"bg{i}_{x.ToText()}");
             }
+        }
 
-            if (layer.Children[0].Require<Renderer>().Bounds.Right < view.Left)
+        for (int i = 0; i < totalLayer; i++)
+        {
+            if (layer[i]!.Children is [var first, ..] && first.Require<Renderer>().Bounds.Right < leftBorderCam)
             {
-                layer.Children[0].Destroy();
+                first.Destroy();
             }
+        }
 
-            layer.Transform.SetPosX(backgroundMove
-                ? layer.Transform.Position.X - (speed * parallaxSpeed[^(i + 1)])
-                : view.Centre.X * (i < parallaxSpeed.Length ? parallaxSpeed[i] : 0));
-            bgPref.Transform.SetPosX(bgPref_x + layer.Transform.Position.X);
+        for (int i = 0; i < totalLayer; i++)
+        {
+            var holder = layer[i]!.Transform;
+            holder.SetPosX(backgroundMove
+                ? holder.Position.X - (speed * parallaxSpeed[2 - i])
+                : view.Centre.X * parallaxSpeed[i]);
+            bgPref[i]!.Transform.SetPosX(bgPref_x[i] + holder.Position.X);
         }
     }
-
-    private readonly record struct Strip(SceneObject Template, float BaseX, float Width, SceneObject Holder);
 }

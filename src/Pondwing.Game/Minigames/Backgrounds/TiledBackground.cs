@@ -12,10 +12,10 @@ public abstract partial class TiledBackground<TSource> : Component
 
     private const int TilesPerLayer = 5;
 
-    /// <summary>The direction in which the layers move by themselves.</summary>
-    private const int side = -1;
-
     public bool pause;
+
+    /// <summary>The direction in which the layers move by themselves: -1, to the left.</summary>
+    public int side;
 
     private readonly BackgroundLayer<TSource>[] layers = [new(), new(), new(), new()];
     private float c_width, c_height;
@@ -53,11 +53,18 @@ public abstract partial class TiledBackground<TSource> : Component
 
     protected abstract SceneObject MakeTile(int layerGroup, TSource source);
 
+    /// <summary>What a subclass takes note of before the first tiles are made.</summary>
+    protected virtual void Begin()
+    {
+    }
+
     /// <summary>Moves a layer for one frame: by its own speed, unless a subclass has it follow the camera.</summary>
     protected virtual void Move(int layerGroup, Transform holder) => holder.MoveX(layers[layerGroup - 1].Speed * side);
 
     protected sealed override void OnStart()
     {
+        Begin();
+        side = -1;
         (c_width, c_height) = (Camera.Main!.View.Width, Camera.Main.View.Height);
         for (int k = 1; k <= LayerCount; k++)
         {
@@ -72,12 +79,14 @@ public abstract partial class TiledBackground<TSource> : Component
 
     protected sealed override void OnFrame()
     {
+        Log.Debug($"time scale {Clock.Scale}");
         for (int k = 1; k <= LayerCount && !IsStill; k++)
         {
-            var holder = layers[k - 1].Holder;
-            Move(k, holder.Transform);
-            if (holder.Children is [var oldest, ..] && checkDistanceDestroy(oldest))
+            var layer = layers[k - 1];
+            Move(k, layer.Holder.Transform);
+            if (layer.Holder.Children is [var oldest, ..] && checkDistanceDestroy(oldest))
             {
+                layer.Oldest++;
                 AddTile(k);
             }
         }

@@ -10,6 +10,9 @@ public abstract class PlayerData<TGame> : Component
     /// <summary>The duck's x in the world.</summary>
     public static float positionOnScreen;
 
+    /// <summary>Coins that the duck has touched; the coins themselves pay.</summary>
+    public int coin;
+
     public float score;
     public float totalScore;
 
@@ -26,6 +29,14 @@ public abstract class PlayerData<TGame> : Component
         if (collision.Other.Owner.Name == SetNames.Floor)
         {
             NoteGround();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag == SetNames.CoinTag)
+        {
+            coin++;
         }
     }
 

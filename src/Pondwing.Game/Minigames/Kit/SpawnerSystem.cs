@@ -16,7 +16,11 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     /// <summary>The end is armed.</summary>
     public bool allowGameover;
 
-    private float delayGameOver = endDelay;
+    /// <summary>Seconds left before an armed end; <see cref="Ended"/> once the end has run.</summary>
+    public float delayGameOver = endDelay;
+
+    /// <summary>The mark of an end that has run.</summary>
+    public const float Ended = -99;
 
     /// <summary>What the run is worth before the multipliers.</summary>
     protected virtual float Experience => score;
@@ -32,8 +36,9 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     /// </summary>
     protected bool CountDownToEnd(float deltaTime)
     {
-        if (allowGameover && (delayGameOver -= deltaTime) < 0)
+        if (allowGameover && delayGameOver != Ended && (delayGameOver -= deltaTime) < 0)
         {
+            delayGameOver = Ended;
             MinigameEnd.Finish(skill, Experience, exit);
         }
 

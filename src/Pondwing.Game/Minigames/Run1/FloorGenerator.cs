@@ -32,7 +32,7 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckRunOne>
     public required SceneObject startFloor, ground, leftEdge, rightEdge, coin, fence;
 
     private readonly List<int> nextFloor = [];
-    private float fenceGap, fenceY;
+    private float fenceGap = 10.9f, fenceY;
 
     protected override float Direction => -1;
 

@@ -1,3 +1,5 @@
+using static Pondwing.Game.Data.DuckSpriteAnimationControl;
+
 namespace Pondwing.Game.Minigames.Run1;
 
 /// <summary>Runs the duck left and right until the run is over.</summary>
@@ -6,6 +8,8 @@ public sealed class PlayerController() : PlayerController<miniGameDuckRunOne>(Pi
     public const float PictureLift = 0.275f;
 
     protected override float? CheckBarLead => -10;
+
+    protected override void OnStart() => setPlay(duck, ActingList.stand, 0);
 
     protected override void OnFrame()
     {

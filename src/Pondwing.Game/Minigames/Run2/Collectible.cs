@@ -17,9 +17,12 @@ public sealed class Collectible : Component
 
     public required SceneObject collectFX;
 
+    /// <summary>The duck's picture, which a hazard knocks over.</summary>
+    public SceneObject duck = null!;
+
     private float spinSpeed;
 
-    protected override void OnStart() => spinSpeed = Rng.Range(-FastestSpin, FastestSpin);
+    protected override void OnStart() => (duck, spinSpeed) = (Stage.Require(SetNames.Duck), Rng.Range(-FastestSpin, FastestSpin));
 
     protected override void OnFrame() => Transform.Turn(spinSpeed * Clock.Delta);
 
@@ -68,7 +71,7 @@ public sealed class Collectible : Component
         }
         else if (isHarmful)
         {
-            setPlay(Stage.Require(SetNames.Duck), ActingList.fall, 1);
+            setPlay(duck, ActingList.fall, 1);
             Owner.Require<Collider>().IsTrigger = true;
             player.Require<PlayerData>().isGameOver = true;
             Stage.FindComponent<DuckSpriteManagement>()!.Kill();

@@ -14,6 +14,9 @@ public sealed class FallFromSky : SkyDropper
 
     public required SceneObject coin, redWarner, greenWarner;
 
+    /// <summary>Where the walls stand. The view keeps inside them, so the drops need not.</summary>
+    public float limitLeft = -CameraController<miniGameDuckRunTwo>.UsualWall, limitRight = CameraController<miniGameDuckRunTwo>.UsualWall;
+
     public override void generateCoin() => Release(coin, greenWarner).Named("UI Coin");
 
     public override void generateFaller()

@@ -31,7 +31,13 @@ public sealed class Run2Scene : IScene
     {
         Camera.Create(ViewHalfHeight).Owner.At(0, ViewY, -10).With(
             new aspectset<miniGameDuckRunTwo>(),
-            new CameraController<miniGameDuckRunTwo> { isRun2 = true, ChecksViewSize = false });
+            new CameraController<miniGameDuckRunTwo>
+            {
+                isRun2 = true,
+                ChecksViewSize = false,
+                cameraSpeed = 0.025f,
+                cameraSpeedIncreaser = 0.0005f,
+            });
         AddGrove();
         AddDrops();
         AddPlayer();

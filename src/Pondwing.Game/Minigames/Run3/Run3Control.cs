@@ -41,6 +41,14 @@ public sealed class Run3Control : Component
     /// <summary>The duck has fallen.</summary>
     public bool fall;
 
+    /// <summary>The main camera, which follows the duck, and its body, if it has one; nothing moves the body.</summary>
+    public Camera cam = null!;
+
+    public Body? rigCam;
+
+    /// <summary>Not used: the camera eases after the duck by the way left to go.</summary>
+    public float lastXCam;
+
     private Run3System sys = null!;
     private Body rig = null!;
     private float speed;
@@ -73,6 +81,7 @@ public sealed class Run3Control : Component
     {
         sys = Stage.Require(SpawnerSystem.ObjectName).Require<Run3System>();
         rig = Owner.Require<Body>();
+        (cam, rigCam) = (Camera.Main!, Camera.Main!.Owner.Get<Body>());
         speed = sys.duckSpeed;
     }
 
@@ -103,8 +112,8 @@ public sealed class Run3Control : Component
             }
         }
 
-        var cam = Camera.Main!.Transform;
-        cam.MoveX((Transform.Position.X + CameraLead - cam.Position.X) * CameraEasing);
+        var eye = cam.Transform;
+        eye.MoveX((Transform.Position.X + CameraLead - eye.Position.X) * CameraEasing);
         sys.AddScore();
     }
 

@@ -40,6 +40,9 @@ public sealed class Run3System() : SpawnerSystem(AccessData.Skill.run, endDelay:
     /// <summary>For trying the course out: nothing makes the duck fall.</summary>
     public bool immortal;
 
+    /// <summary>Kept with the tuning from when each jump had a force of its own; the jumps now follow a curve.</summary>
+    public float jump2Power, jump3Power, jump4Power;
+
     private float obsX, delayDecrease;
     private int obsCount;
 

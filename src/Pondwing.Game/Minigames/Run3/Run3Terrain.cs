@@ -11,12 +11,17 @@ public sealed class Run3Terrain : Component
     /// <summary>The object whose box gives a piece's width.</summary>
     public required SceneObject imageFloor;
 
+    /// <summary>The box of <see cref="imageFloor"/>, measured at the start.</summary>
+    public Rect myBounds;
+
     private float floorWidth, _x;
     private int count;
 
     protected override void OnStart()
     {
-        floorWidth = imageFloor.Require<BoxCollider>().Bounds.Width;
+        GetSizeMinigameCamera.checkCameraScope();
+        myBounds = imageFloor.Require<BoxCollider>().Bounds;
+        floorWidth = myBounds.Width;
         Log.Info(floorWidth.ToText());
         _x = floorPref.Transform.Position.X;
     }

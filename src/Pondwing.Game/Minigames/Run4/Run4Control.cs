@@ -32,6 +32,9 @@ public sealed class Run4Control : Component
 
     public int status;
 
+    /// <summary>The duck's speed in this frame, before a slide's boost.</summary>
+    public float speed;
+
     private Run4System sys = null!;
     private Body rig = null!;
 
@@ -85,8 +88,8 @@ public sealed class Run4Control : Component
             Lost?.Invoke();
         }
 
-        var catchUp = place.X < view.Centre.X - UsualLag ? CatchUpSpeed : 0;
-        rig.Velocity = rig.Velocity with { X = sys.sceneSpeed + catchUp + sys.slideUpSpeed };
+        speed = sys.sceneSpeed + (place.X < view.Centre.X - UsualLag ? CatchUpSpeed : 0);
+        rig.Velocity = rig.Velocity with { X = speed + sys.slideUpSpeed };
         duck.Transform.SetPos(place.XY.AddY(sys.slideUpSpeed == 0 ? 0 : SlidingLift));
         if (status == Sliding && sys.slideUpSpeed == 0)
         {

@@ -7,5 +7,5 @@ public sealed class Run4Obstacle : OffViewRemover
 {
     private const float Margin = 2;
 
-    protected override bool IsGone(RookAPI_LiveOnFrame box) => box.right > box.width + Margin;
+    protected override bool IsGone(RookAPI_LiveOnFrame box) => box.right > width + Margin;
 }

@@ -37,6 +37,9 @@ public sealed class Run4System() : SpawnerSystem(AccessData.Skill.run, endDelay:
     /// <summary>For trying one obstacle out: unless it is 0, every obstacle is of this type.</summary>
     public int specifyObsNumber;
 
+    /// <summary>The main camera, and the body that carries it along.</summary>
+    public Camera cam = null!;
+
     private Body rigCam = null!;
     private float obsX, delayIncrease;
     private int obsCount;
@@ -53,7 +56,8 @@ public sealed class Run4System() : SpawnerSystem(AccessData.Skill.run, endDelay:
         GetSizeMinigameCamera.checkCameraScope();
         obsX = GetSizeMinigameCamera.width / 2;
         delayIncrease = everyXsecondsIncrease;
-        rigCam = Camera.Main!.Owner.Require<Body>();
+        cam = Camera.Main!;
+        rigCam = cam.Owner.Require<Body>();
     }
 
     protected override void OnFrame()

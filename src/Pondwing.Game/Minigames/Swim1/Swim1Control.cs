@@ -15,6 +15,7 @@ public sealed partial class Swim1Control : Component
     private const float BackPaddle = 2, BackRun = 4;
     private const float RightingDegreesPerSecond = 100, RisingTurn = 1.5f, FallingTurn = -2;
     private const float SplashSize = 0.55f;
+    private const float SpeedSmoothing = 0.1f;
 
     /// <summary>The steering speed.</summary>
     public float duckSpeed;
@@ -23,7 +24,17 @@ public sealed partial class Swim1Control : Component
 
     private readonly RookAPI_LiveOnFrame frame = new();
     private Swim1System sys = null!;
+    /// <summary>The duck's own speed in this frame, on top of the view's.</summary>
+    public float targetSpeed;
+
+    /// <summary>A smoothed copy of the duck's speed, for the scene to read.</summary>
+    public float speed;
+
+    /// <summary>The lower line of the water, if the scene has one; the duck needs only the upper.</summary>
+    public SceneObject? waterline2;
+
     private SceneObject duck = null!, waterline1 = null!;
+
     private Body rig = null!;
     private bool rightSpeed, leftSpeed, allowCheckHit;
 
@@ -57,14 +68,16 @@ public sealed partial class Swim1Control : Component
     {
         GetSizeMinigameCamera.checkCameraScope();
         sys = Stage.FindComponent<Swim1System>()!;
-        (duck, waterline1) = (Stage.Require("DuckMaster"), Stage.Require("Water Line1"));
+        (duck, waterline1, waterline2) = (Stage.Require("DuckMaster"), Stage.Require("Water Line1"), Stage.Find("Water Line2"));
         rig = Owner.Require<Body>();
     }
 
     protected override void OnFrame()
     {
         ReadKeys();
-        rig.Velocity = rig.Velocity with { X = sys.sceneSpeed + TargetSpeed() };
+        targetSpeed = TargetSpeed();
+        rig.Velocity = rig.Velocity with { X = sys.sceneSpeed + targetSpeed };
+        speed = Scalar.Blend(speed, rig.Velocity.X, SpeedSmoothing);
         if (status is Swimming or UnderWood)
         {
             Transform.Rotation = Rotations.Approach(

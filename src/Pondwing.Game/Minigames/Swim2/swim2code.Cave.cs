@@ -24,6 +24,9 @@ public sealed partial class swim2code
     /// <summary>The chance in percent that a piece shows its coin.</summary>
     public float coinrate = 30;
 
+    /// <summary>How many pieces the pool held when one was last taken out.</summary>
+    public int objectinpool;
+
     private readonly List<SceneObject> patpool = [];
     private int patcount, startgamepatcounter;
 
@@ -50,6 +53,7 @@ public sealed partial class swim2code
     /// <summary>Takes a piece out of the pool, if possible one whose entrance fits the exit of the last.</summary>
     public SceneObject getpat()
     {
+        objectinpool = patpool.Count;
         float exit = newestpat.Require<swim2data>().outgatesize;
         var fitting = patpool.FindAll(piece => MathF.Abs(piece.Require<swim2data>().ingatesize - exit) < GateTolerance);
         var pattern = fitting.Count > 0 ? Rng.Pick(fitting) : patpool[0];

@@ -41,11 +41,16 @@ public sealed partial class PlayerController
 
     private float FasterFall => rigid2D.Velocity.Y - (gravitySpeed / gravitySlow);
 
-    public static float SpinPower(float degrees)
-    {
-        float duckZ = Vectors.FromHeading(degrees).X;
-        return duckZ * (duckZ > 0 ? UprightPower : -HeadDownPower);
-    }
+    /// <summary>The cosine of the spin's angle: 1 upright, -1 head down.</summary>
+    public float duckZ;
+
+    /// <summary>Ten times the spin's points, rounded; kept from an older display.</summary>
+    public float limit;
+
+    /// <summary>Kept with the tuning; the leap and the end wait for the triggers and the water instead.</summary>
+    public float timeBeforeJump = 0.3f, timeBeforeEndGame = 1;
+
+    public static float SpinPower(float degrees) => Power(Vectors.FromHeading(degrees).X);
 
     public static float RingPower(float spinPower, float ringScale)
     {
@@ -95,7 +100,9 @@ public sealed partial class PlayerController
             rigid2D.GravityScale = gravityAfterJump;
             angel = MathF.Max(angel - angelSpeed, -angelLimit);
             duck.Transform.Angle = angel;
-            power = SpinPower(angel);
+            duckZ = Vectors.FromHeading(angel).X;
+            power = Power(duckZ);
+            limit = Scalar.Nearest(power * 10);
         }
     }
 
@@ -140,6 +147,8 @@ public sealed partial class PlayerController
             Effects.Stars(duck.Transform.Position.XY, scale: 1.5f);
         }
     }
+
+    private static float Power(float duckZ) => duckZ * (duckZ > 0 ? UprightPower : -HeadDownPower);
 
     private void ShowRings(bool shown) => ringText.IsActive = greenRing.IsActive = whiteRing.IsActive = shown;
 }

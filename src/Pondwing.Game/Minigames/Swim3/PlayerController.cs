@@ -35,6 +35,9 @@ public sealed partial class PlayerController() : PlayerController<miniGameDuckSw
 
     private float speedYDecrease, inWaterTime;
     private bool isOptimizedSpeedInWater;
+
+    /// <summary>Not used: the picture is placed on the body every frame.</summary>
+    public bool isNotSetAnimePos;
     private SceneObject pauseText = null!, ringText = null!, scoreText = null!, greenRing = null!, whiteRing = null!;
 
     /// <summary>Ends the dive at once.</summary>
