@@ -17,7 +17,7 @@ public sealed class PlaythroughTests() : GameTest(seed: 7)
     {
         var news = new List<string>();
         var story = new StoryPlayer(Player, news.Add);
-        var untaught = Enumerable.Range(1, JumpingTown).FirstOrDefault(town => !TrainingGames.OfferedIn(town).Any());
+        var untaught = Coach.FirstUntaught(JumpingTown);
         if (untaught == 0)
         {
             story.PlayToTheFair();
