@@ -30,8 +30,8 @@ public sealed class TownUI : Component
     public int unlock = 1;
 
     /// <summary>
-    /// Which training game each trainer unlock number stands for, as a reminder for whoever sets up a town's
-    /// <see cref="minigameunlock"/>. Nothing reads it; the odd spellings are the games' old names.
+    /// The older edition's names of its training games, by unlock number, with their old odd spellings. Nothing reads
+    /// it: this edition numbers the trainer's games by <see cref="TrainingGames"/>, skill by skill.
     /// </summary>
     public string[] MiniGameIndexReadOnly =
     [
