@@ -186,6 +186,20 @@ public sealed class TownTests : GameTest
         Assert.Equal(("area_6_final", "area6_npc4"), (DuckManagement.nextScene, DialogNPCRead.xmltag));
     }
 
+    [Theory]
+    [InlineData("", "YOU NEED 3 KEYS TO UNLOCK")]
+    [InlineData("key2", "YOU NEED 2 KEYS TO UNLOCK")]
+    [InlineData("key1 key3", "YOU NEED 1 KEY TO UNLOCK")]
+    public void TheFinalRaceCountsTheMissingKeysAndStaysShut(string keys, string text)
+    {
+        Player.Open("town6", () => Save($"t6removebg41 {keys}"));
+        Player.Visit("finalrace");
+        Player.RunSeconds(0.5f);
+        Assert.Equal(text, Stage.Require("moretext").Require<Label>().Text);
+        Assert.Equal(("town6", false), (Stage.SceneName, Transition.isTransitioning));
+        Assert.True(Stage.Require("B Open").Transform.IsCollapsed);
+    }
+
     [Fact]
     public void TheStorysEndBringsThreeNoticesATrainerAndTheFair()
     {

@@ -24,8 +24,7 @@ public sealed class Coach(HeadlessGame player)
     {
         var (level, energy) = SeasonedPlayer.ReadyLevels[town - 1];
         var lastTrainer = Math.Min(town, TrainingGames.MasterTown - 1);
-        if (Enumerable.Range(1, lastTrainer).FirstOrDefault(trainer => !TrainingGames.OfferedIn(trainer).Any()) is
-            var untaught and > 0)
+        if (FirstUntaught(town) is var untaught and > 0)
         {
             var skill = TrainingGames.TitleOf(TrainingGames.TrainerOf(untaught)).ToLowerInvariant();
             throw new PlayException($"No game teaches {skill} yet, so no duck gets ready for town {town}.");
@@ -46,6 +45,14 @@ public sealed class Coach(HeadlessGame player)
             player.Feed(slot: 0, bowls);
         }
     }
+
+    /// <summary>
+    /// The first trainer up to a town that has nothing for a newcomer, or 0. Only a skill's first game is open on
+    /// arrival; the others wait for the town's races, which may ask for the skill.
+    /// </summary>
+    public static int FirstUntaught(int town) =>
+        Enumerable.Range(1, Math.Min(town, TrainingGames.MasterTown - 1))
+            .FirstOrDefault(trainer => !TrainingGames.OfferedIn(trainer).Any(game => game.Rank == 1));
 
     public void GoTo(int town)
     {

@@ -29,6 +29,17 @@ public sealed class TownUI : Component
     /// <summary>The town's number, worked out at the start.</summary>
     public int unlock = 1;
 
+    /// <summary>
+    /// The older edition's names of its training games, by unlock number, with their old odd spellings. Nothing reads
+    /// it: this edition numbers the trainer's games by <see cref="TrainingGames"/>, skill by skill.
+    /// </summary>
+    public string[] MiniGameIndexReadOnly =
+    [
+        "", "minigamerun1", "minigamerun2", "minigamerun3", "minigamerun4", "minigamerun5", "swim_8", "swim_7",
+        "swim_6", "swim4", "swim5", "fly_1", "fly_2", "fly3", "fly4", "fly5", "climbing_1", "climb2", "climbing_3",
+        "climb4", "jumping_1", "jump2", "minigamejump3", "int_1", "int_2",
+    ];
+
     public bool relockAllMinigame;
 
     /// <summary>The trainer buttons that this town unlocks, by number.</summary>

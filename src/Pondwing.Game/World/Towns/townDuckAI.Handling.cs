@@ -24,7 +24,7 @@ public sealed partial class townDuckAI
         body.Velocity = Vector2.Zero;
     }
 
-    public void Halt() => (body.Velocity, dir, actioncounter) = (Vector2.Zero, 0, 0);
+    public void Halt() => (body.Velocity, dir, qdir, actioncounter) = (Vector2.Zero, 0, 0, 0);
 
     /// <summary>
     /// A duck that is let go of in front of the stand ends up on it, and not wedged between it and the town's end.

@@ -20,6 +20,9 @@ public sealed partial class townDuckAI : Component
     private const float AtQueuePlace = 0.1f;
     private const int RestChance = 30;
 
+    /// <summary>The ground the duck walks on. Not read: the floor of the town is found by name.</summary>
+    public SceneObject? ground;
+
     /// <summary>Seconds until the duck next decides whether to walk.</summary>
     public float actioncounter;
 
@@ -32,17 +35,26 @@ public sealed partial class townDuckAI : Component
     /// <summary>Whether it is in its place on the stand, ready to eat.</summary>
     public bool waitfood;
 
+    /// <summary>Its roster slot as set up by the town. Not read: the duck's picture knows its slot.</summary>
+    public int duckindex;
+
     /// <summary>The food for which it was called to the queue.</summary>
     public SceneObject? waitfor;
 
     /// <summary>Whether it is in the queue, or on its way there.</summary>
     public bool qmode;
 
+    /// <summary>A direction towards the queue, cleared when the duck is let go of. Not read.</summary>
+    public float qdir;
+
     /// <summary>Its place in the queue, as a local x.</summary>
     public float qpos;
 
     /// <summary>Whether it is on the stand, walking to its place.</summary>
     public bool walktopoint;
+
+    /// <summary>Seconds spent walking to the waiting point, counted downwards. Not otherwise used.</summary>
+    public float delay;
 
     private Body body = null!;
 
@@ -101,6 +113,7 @@ public sealed partial class townDuckAI : Component
 
     private void WalkToWaitingPoint()
     {
+        delay -= Clock.Delta;
         var place = Stage.Require(TownObjects.WaitingPoint).Transform.Position.X + FromWaitingPoint;
         var way = place - Transform.Position.X;
         if (MathF.Abs(way) <= AtWaitingPoint)

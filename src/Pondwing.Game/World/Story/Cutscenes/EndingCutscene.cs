@@ -8,6 +8,9 @@ public sealed class EndingCutscene : Component
     /// <summary>The deployment setting with the address of the store page of our other game.</summary>
     public const string CometSetting = "cometAddress";
 
+    /// <summary>The name of our other game, whose store page the last page offers.</summary>
+    public const string PondwingComet = "Pondwing Comet";
+
     public SceneObject? backButton;
 
     /// <summary>The pages.</summary>
@@ -29,6 +32,7 @@ public sealed class EndingCutscene : Component
 
     public void Back() => currentScene = Math.Max(0, currentScene - 1);
 
+    /// <summary>Opens the store page of <see cref="PondwingComet"/>.</summary>
     public void CometButtonClick() => Platform.OpenLink(Deployment.Get(CometSetting));
 
     protected override void OnFrame()

@@ -22,7 +22,7 @@ public sealed class EndingScene : IScene
             .IconButton("Back", Icon.Left, Tone.Orange, browser.Back, size: 140).Pin(Alignment.BottomLeft, 22, 72).Owner;
         if (Deployment.Has(EndingCutscene.CometSetting))
         {
-            pages[^1].Child("Caption").Button("Comet", "PONDWING COMET", Tone.Blue, browser.CometButtonClick, width: 520)
+            pages[^1].Child("Caption").Button("Comet", EndingCutscene.PondwingComet.ToUpperInvariant(), Tone.Blue, browser.CometButtonClick, width: 520)
                 .At(0, 160);
         }
     }

@@ -23,6 +23,9 @@ public sealed class TutorialRace : Component
     public required SceneObject enegy;
     public required Fader fader;
 
+    /// <summary>The duck's animator, for the scene's setup. Not read: the duck plays its own acts.</summary>
+    public Animator? duckAnim;
+
     /// <summary>The speed of the energy bar's animation while the duck runs.</summary>
     private float enegySpeed;
 

@@ -7,7 +7,11 @@ public sealed class TutorialRaceFood : Component
 {
     public const string EatingState = "food_tutorialRace";
 
+    /// <summary>The stand on which the food lands.</summary>
     public required SceneObject foodStand1;
+
+    /// <summary>A second stand, for a scene that has one. Not used: the food only ever lands on the first.</summary>
+    public SceneObject? foodStand2;
 
     private TutorialRace system = null!;
     private Animator anim = null!;

@@ -51,6 +51,7 @@ public sealed class TutorialRaceScene : IScene
             txt4 = Words(board, "txt4", "Made it! Feed your duck to go further, and train it to go faster. Now, off to town!"),
             button = canvas.Button("Next", "NEXT", Tone.Green, () => system.Require<TutorialRace>().Clicked()).At(0, 110).Owner,
             duck = duck,
+            duckAnim = duck.Get<Animator>(),
             food = food,
             DragButton = handle,
             enegy = EnergyBar(canvas),

@@ -39,7 +39,7 @@ internal static class TownDucks
                 feet,
                 new CircleCollider { Radius = GrabRadius, IsTrigger = true },
                 new ScrollByPointer(),
-                new townDuckAI(),
+                new townDuckAI { duckindex = slot, ground = Stage.Find(TownObjects.Floor) },
                 new Dawdling(feet),
                 new AttachImage { image = picture });
         }

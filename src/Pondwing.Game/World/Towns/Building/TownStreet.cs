@@ -12,6 +12,7 @@ internal sealed class TownStreet(TownPlan plan, SceneObject front)
     // The heights of the blank boards in the buildings' pictures.
     private const float LowSign = 3.34f;
     private const float HighSign = 4.54f;
+    private const float FinalRaceSign = 1.41f;
 
     private const float SailsHeight = 4.5f;
     private const float HostScale = 0.37f;
@@ -134,6 +135,6 @@ internal sealed class TownStreet(TownPlan plan, SceneObject front)
         Prop(plan.Picture("cave_open"), x).Name = TownObjects.OpenCave;
         var finalRace = Building(TownObjects.FinalRace, plan.Picture("final_gate"), x, cave);
         finalRace.Require<ScrollByPointer>().npcxml = $"area{plan.Number}_npc4";
-        AddSign(finalRace, "FINAL RACE", 0.45f, 34);
+        AddSign(finalRace, "FINAL RACE", FinalRaceSign, 34);
     }
 }
