@@ -1,5 +1,3 @@
-using Pondwing.Game.Data;
-
 namespace Pondwing.Game.Minigames.Climb1;
 
 /// <summary>Earns experience for the time survived, while the display shows the greatest height reached.</summary>
@@ -8,13 +6,9 @@ public sealed class PlayerData : PlayerData<miniGameDuckClimbOne>
     private const float PointsPerUnit = 5;
     private const float PointsAtOrigin = 12;
 
-    /// <summary>The coins in the pocket, as at the last step.</summary>
-    public int coin;
-
     protected override void OnStep()
     {
         ScoreStep();
-        coin = CoinSystem.coinInPocket;
         float height = (Transform.Position.Y * PointsPerUnit) + PointsAtOrigin;
         MinigameInformationUI.Show(Scalar.Nearest(MathF.Max(height, MinigameInformationUI.score)));
     }
