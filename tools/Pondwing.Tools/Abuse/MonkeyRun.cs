@@ -6,8 +6,12 @@ namespace Pondwing.Tools.Abuse;
 /// <summary>Lets the monkey loose on the game.</summary>
 public static class MonkeyRun
 {
-    /// <summary>Starts from a scene on a prepared save. Gives the first thing that went wrong, or null.</summary>
-    public static string? From(string scene, int seed, int frames)
+    /// <summary>Starts from a scene on a prepared save. Gives the first thing that went wrong, and null if nothing did.</summary>
+    public static string? From(string scene, int seed, int frames) => From(scene, seed, frames, out _);
+
+    /// <inheritdoc cref="From(string, int, int)"/>
+    /// <param name="played">The frames played, which are fewer when something goes wrong.</param>
+    public static string? From(string scene, int seed, int frames, out int played)
     {
         using var game = new HeadlessGame(seed);
         game.Autopilot.Bots = _ => new MonkeyBot();
@@ -38,6 +42,7 @@ public static class MonkeyRun
             trouble = error.ToString();
         }
 
+        played = frame;
         return trouble is null ? null : $"From \"{scene}\", in \"{Stage.SceneName}\" at frame {frame}: {trouble}";
     }
 }

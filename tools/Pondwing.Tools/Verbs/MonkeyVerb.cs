@@ -12,20 +12,23 @@ internal sealed class MonkeyVerb : IVerb
     public bool Run(Arguments arguments)
     {
         var scenes = arguments.Scenes();
-        var frames = (int)MathF.Ceiling((float)arguments.Whole("--frames", DefaultFrames) / scenes.Count);
-        var faults = 0;
-        foreach (var scene in scenes)
+        var frames = arguments.Whole("--frames", DefaultFrames);
+        var (faults, played) = (0, 0);
+        for (var i = 0; i < scenes.Count; i++)
         {
             // Each scene gets a monkey of its own, and the same one however the scenes are chosen.
-            var seed = scene.Aggregate(arguments.Seed, (mix, letter) => (mix * 31) + letter);
-            if (MonkeyRun.From(scene, seed, frames) is { } trouble)
+            var seed = scenes[i].Aggregate(arguments.Seed, (mix, letter) => (mix * 31) + letter);
+            var share = (frames / scenes.Count) + (i < frames % scenes.Count ? 1 : 0);
+            if (MonkeyRun.From(scenes[i], seed, share, out var playedHere) is { } trouble)
             {
                 Console.WriteLine(trouble);
                 faults++;
             }
+
+            played += playedHere;
         }
 
-        Console.WriteLine($"Seed {arguments.Seed}: {frames} frames from each of {scenes.Count} scenes, {faults} faults");
+        Console.WriteLine($"Seed {arguments.Seed}: {played} of {frames} frames from {scenes.Count} scenes, {faults} faults");
         return faults == 0;
     }
 }
