@@ -23,25 +23,29 @@ internal sealed unsafe class WindowEvents(SDL_Window* window, QueuedInput input)
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            Handle(next);
+            Handle(next, input, WindowSize);
         }
     }
 
-    private void Handle(in SDL_Event next)
+    /// <summary>Passes one event on.</summary>
+    /// <param name="window">The window's size, in the units of the pointer's positions.</param>
+    internal static void Handle(in SDL_Event next, QueuedInput input, Vector2 window)
     {
         switch (next.Type)
         {
             case SDL_EVENT_QUIT:
                 Platform.Quit();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
+
+            // The keys and buttons that are held now will let go where the game cannot see it.
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 input.ReleaseAll();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                MoveMouse(next.motion.x, next.motion.y);
+                MoveMouse(input, window, next.motion.x, next.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                MoveMouse(next.button.x, next.button.y);
+                MoveMouse(input, window, next.button.x, next.button.y);
                 input.PressMouse();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -51,16 +55,16 @@ internal sealed unsafe class WindowEvents(SDL_Window* window, QueuedInput input)
                 input.TurnWheel(next.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                input.PressFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
+                input.PressFinger((long)next.tfinger.fingerID, Touched(next.tfinger, window));
                 break;
             case SDL_EVENT_FINGER_MOTION:
-                input.MoveFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
+                input.MoveFinger((long)next.tfinger.fingerID, Touched(next.tfinger, window));
                 break;
             case SDL_EVENT_FINGER_CANCELED:
-                input.CancelFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
+                input.CancelFinger((long)next.tfinger.fingerID, Touched(next.tfinger, window));
                 break;
             case SDL_EVENT_FINGER_UP:
-                input.LiftFinger((long)next.tfinger.fingerID, Touched(next.tfinger));
+                input.LiftFinger((long)next.tfinger.fingerID, Touched(next.tfinger, window));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Find(next.key.scancode) is { } key:
                 input.PressKey(key);
@@ -84,8 +88,9 @@ internal sealed unsafe class WindowEvents(SDL_Window* window, QueuedInput input)
         }
     }
 
-    private void MoveMouse(float x, float y) => input.MoveMouse(Letterbox.ToScreen(new Vector2(x, y), WindowSize));
+    private static void MoveMouse(QueuedInput input, Vector2 window, float x, float y) =>
+        input.MoveMouse(Letterbox.ToScreen(new Vector2(x, y), window));
 
-    private Vector2 Touched(in SDL_TouchFingerEvent finger) =>
-        Letterbox.ToScreen(new Vector2(finger.x, finger.y) * WindowSize, WindowSize);
+    private static Vector2 Touched(in SDL_TouchFingerEvent finger, Vector2 window) =>
+        Letterbox.ToScreen(new Vector2(finger.x, finger.y) * window, window);
 }

@@ -1,4 +1,6 @@
 using Pondwing.Desktop;
+using SDL;
+using static SDL.SDL_EventType;
 
 namespace Pondwing.Tests.Desktop;
 
@@ -33,5 +35,53 @@ public sealed class WindowTests : EngineTest
 
         Assert.InRange(counts.Sum(), expected - 5, expected);
         Assert.Equal(mostAtOnce, counts.Max());
+    }
+
+    [Fact]
+    public void AfterAStallTheGameCatchesUpAFewFramesAndThenWaitsAgain()
+    {
+        var pacer = new FramePacer();
+        var frame = TimeSpan.FromSeconds(1.0 / 60);
+        pacer.TakeDueFrames(TimeSpan.Zero, frame);
+        var woken = TimeSpan.FromMinutes(10);
+
+        Assert.Equal(5, pacer.TakeDueFrames(woken, frame));
+        Assert.Equal(frame, pacer.TimeToNextFrame(woken));
+    }
+
+    [Theory]
+    [InlineData(SDL_EVENT_WINDOW_FOCUS_LOST)]
+    [InlineData(SDL_EVENT_WINDOW_MINIMIZED)]
+    [InlineData(SDL_EVENT_WINDOW_HIDDEN)]
+    public void WhatIsHeldWhenTheWindowIsLeftLetsGo(SDL_EventType leaving)
+    {
+        var window = new Vector2(1280, 720);
+        Pass(SDL_EVENT_KEY_DOWN, window);
+        Pass(SDL_EVENT_MOUSE_BUTTON_DOWN, window);
+        RunFrames(30);
+        Assert.Equal((1f, true), (Keyboard.Axes.X, Mouse.IsHeld));
+
+        Pass(leaving, window);
+        RunFrames(30);
+        Assert.Equal((0f, false), (Keyboard.Axes.X, Mouse.IsHeld));
+
+        // The system may still tell of the release later, when the window has the focus again.
+        Pass(SDL_EVENT_KEY_UP, window);
+        Pass(SDL_EVENT_MOUSE_BUTTON_UP, window);
+        RunFrames(30);
+        Assert.Equal((0f, false, new Vector2(1440, 270)), (Keyboard.Axes.X, Mouse.IsHeld, Mouse.Position));
+    }
+
+    private void Pass(SDL_EventType type, Vector2 window)
+    {
+        var next = new SDL_Event { type = (uint)type };
+        next.key.scancode = type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP ? SDL_Scancode.SDL_SCANCODE_RIGHT : next.key.scancode;
+        if (type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
+        {
+            next.button.button = (byte)SDLButton.SDL_BUTTON_LEFT;
+            (next.button.x, next.button.y) = (960, 540);
+        }
+
+        WindowEvents.Handle(next, Input, window);
     }
 }
