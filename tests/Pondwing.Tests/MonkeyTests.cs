@@ -10,6 +10,15 @@ public sealed class MonkeyTests
     public void EverySceneStandsUpToRandomInput() =>
         Assert.Empty(SceneCatalogue.Create().Names.Select((scene, seed) => MonkeyRun.From(scene, seed, 600)).OfType<string>());
 
+    [Fact]
+    public void TheSaveSurvivesTheGameBeingKilledWhileItWrites()
+    {
+        var (faults, _, midWrite) = SaveKiller.Run(kills: 6, seed: 3);
+
+        Assert.Empty(faults);
+        Assert.True(midWrite > 0, "No kill fell in the middle of a write.");
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("balance")]

@@ -15,6 +15,7 @@ internal static class Program
         new GalleryVerb(),
         new PlaythroughVerb(),
         new MonkeyVerb(),
+        new KillSaveVerb(),
         new BenchVerb(),
         new BalanceVerb(),
     ];
