@@ -61,37 +61,45 @@ public static class SaveKiller
         var temporary = new SaveFile(folder).Location + ".tmp";
         try
         {
-            var (killedAt, playedFrom) = (DateTime.MinValue, DateTime.MinValue);
+            var (killedAt, playedFrom, lastSaved) = (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue);
             for (var kill = 0; kill <= kills && faults.Count == 0; kill++)
             {
                 using var child = Start(folder);
-                var loaded = child.StandardOutput.ReadLineAsync();
-                var line = loaded.Wait(StartPatience) ? loaded.Result : null;
-                var startedAt = DateTime.UtcNow;
-                var (fault, saved) = Judge(line, kill, folder);
-
-                // Play before this copy started is not lost when the copy dies before it first saves.
-                var lost = kill == 0 ? TimeSpan.Zero : killedAt - Max(saved, playedFrom);
-                worst = Max(worst, lost);
-                fault ??= lost > MostLost ? $"{lost.TotalSeconds:0.00} s of play were lost" : null;
-                if (fault is not null)
+                try
                 {
-                    faults.Add($"After kill {kill}: {fault}");
+                    var loaded = child.StandardOutput.ReadLineAsync();
+                    var line = loaded.Wait(StartPatience) ? loaded.Result : null;
+                    var startedAt = DateTime.UtcNow;
+                    var (fault, saved) = Judge(line, folder);
+
+                    // Play before this copy started is not lost when the copy dies before it first saves.
+                    var lost = kill == 0 ? TimeSpan.Zero : killedAt - Max(saved, playedFrom);
+                    worst = Max(worst, lost);
+                    fault ??= saved < lastSaved ? "an older save came back"
+                        : lost > MostLost ? $"{lost.TotalSeconds:0.00} s of play were lost"
+                        : null;
+                    if (fault is not null)
+                    {
+                        faults.Add($"After kill {kill}: {fault}");
+                    }
+
+                    Thread.Sleep(dice.NextDouble() * LongestLife);
+                    if (dice.Next(2) == 0)
+                    {
+                        // Writes are brief, so half of the kills wait for one to begin.
+                        SpinWait.SpinUntil(() => File.Exists(temporary), LongestLife);
+                        Thread.Sleep(dice.Next(3));
+                    }
+
+                    (killedAt, playedFrom, lastSaved) = (DateTime.UtcNow, startedAt, saved);
+                }
+                finally
+                {
+                    child.Kill();
+                    child.WaitForExit();
                 }
 
-                Thread.Sleep(dice.NextDouble() * LongestLife);
-                if (dice.Next(2) == 0)
-                {
-                    // Writes are brief, so half of the kills wait for one to begin.
-                    SpinWait.SpinUntil(() => File.Exists(temporary), LongestLife);
-                    Thread.Sleep(dice.Next(3));
-                }
-
-                killedAt = DateTime.UtcNow;
-                child.Kill();
-                child.WaitForExit();
                 midWrite += File.Exists(temporary) ? 1 : 0;
-                playedFrom = startedAt;
             }
         }
         finally
@@ -103,7 +111,7 @@ public static class SaveKiller
     }
 
     /// <summary>What is wrong with what the restarted game found, and the time of the play that it holds.</summary>
-    private static (string? Fault, DateTime Saved) Judge(string? line, int kill, string folder)
+    private static (string? Fault, DateTime Saved) Judge(string? line, string folder)
     {
         if (line?.Split(' ', 3) is not [LoadedLine, var clock, var notices])
         {
@@ -115,9 +123,8 @@ public static class SaveKiller
             return ($"the save was damaged: {notices}", DateTime.MinValue);
         }
 
-        return long.TryParse(clock, CultureInfo.InvariantCulture, out var ticks) ? (null, new DateTime(ticks))
-            : kill > 0 ? ("the save was lost", DateTime.MinValue)
-            : (null, DateTime.MinValue);
+        // Nothing at all was saved when the first copy died before its first write was done.
+        return (null, long.TryParse(clock, CultureInfo.InvariantCulture, out var ticks) ? new(ticks) : DateTime.MinValue);
     }
 
     private static Process Start(string folder)
@@ -131,6 +138,7 @@ public static class SaveKiller
         {
             start.ArgumentList.Add(word);
         }
+
         return Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");
     }
 
