@@ -11,6 +11,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 256 * 1024 * 1024;
 
+    // Without a graphics card, textures live in the game's own memory. Those of the scenes left behind are let go.
+    private const long UnusedTextureMilliseconds = 5000;
+
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? gpu;
@@ -61,6 +64,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public void Show()
     {
         gpu?.Flush();
+        gpu?.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(Window);
     }
 
