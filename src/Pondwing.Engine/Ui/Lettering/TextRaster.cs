@@ -16,6 +16,9 @@ internal sealed class TextRaster
     private const float MostStretch = 1.12f;
     private const float MostShrink = 1.6f;
 
+    // A text that has outgrown its pixels is probably still growing, as it pops up or is zoomed in on.
+    private const float Headroom = 1.3f;
+
     // Four megabytes: room for the longest line of large type.
     private const long MostScratchPixels = 1024 * 1024;
 
@@ -44,19 +47,19 @@ internal sealed class TextRaster
     {
         var scale = area.Height / text.Height;
         var size = new Vector2(text.Width, text.Height) + new Vector2(2 * Bleed);
-        var density = Math.Min(
-            scale * Math.Max(painter.PixelScale.X, painter.PixelScale.Y), LongestSide / Math.Max(size.X, size.Y));
+        var largest = LongestSide / Math.Max(size.X, size.Y);
+        var density = Math.Min(scale * Math.Max(painter.PixelScale.X, painter.PixelScale.Y), largest);
         if (!(density > 0))
         {
             return;
         }
 
-        if (image is null || ink != drawnInk || density > drawnDensity * MostStretch
-            || density * MostShrink < drawnDensity)
+        var isGrowing = image is not null && ink == drawnInk && density > drawnDensity * MostStretch;
+        if (image is null || ink != drawnInk || isGrowing || density * MostShrink < drawnDensity)
         {
             Discard();
-            (drawnInk, drawnDensity) = (ink, density);
-            image = Rasterise(text, size * density);
+            (drawnInk, drawnDensity) = (ink, isGrowing ? Math.Min(density * Headroom, largest) : density);
+            image = Rasterise(text, size * drawnDensity);
         }
 
         var pixels = new Vector2(image.Width, image.Height);
