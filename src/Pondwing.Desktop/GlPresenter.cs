@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,11 +12,18 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 256 * 1024 * 1024;
 
+    // Without a graphics card, textures live in the game's own memory. A while after a scene has begun, those that
+    // it has not drawn are let go: they belong to the scenes before it.
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.5);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? gpu;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private (int Load, string Name, TimeSpan Begun, bool IsSettled) scene;
 
     private GlPresenter()
     {
@@ -48,6 +56,12 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public SKCanvas Begin(SKSizeI size)
     {
+        // The name as well: a new game, such as the developers' tool starts for each scene, counts its loads anew.
+        if (scene.Load != Stage.LoadCount || scene.Name != Stage.SceneName)
+        {
+            scene = (Stage.LoadCount, Stage.SceneName, clock.Elapsed, false);
+        }
+
         if (surface is null || target?.Size != size)
         {
             FreeSurface();
@@ -61,6 +75,13 @@ internal sealed unsafe class GlPresenter : IPresenter
     public void Show()
     {
         gpu?.Flush();
+        var shownFor = clock.Elapsed - scene.Begun;
+        if (!scene.IsSettled && shownFor > SettlingTime)
+        {
+            scene.IsSettled = true;
+            gpu?.PurgeUnusedResources((long)shownFor.TotalMilliseconds);
+        }
+
         SDL_GL_SwapWindow(Window);
     }
 

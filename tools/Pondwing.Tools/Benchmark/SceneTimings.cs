@@ -22,30 +22,57 @@ internal sealed record SceneTimings(string Scene, double Load, double Logic, dou
         window.Draw(game.Loop);
         var load = Since(loadStart);
 
-        List<(double Logic, double Whole, long Bytes)> samples = new(frames);
+        return Sample(
+            window,
+            game.Loop,
+            (scene, load, frames),
+            () =>
+            {
+                // The bot's thinking is no part of the game's frame.
+                game.Autopilot.Act();
+                game.Hand.Advance();
+            },
+            () => !Transition.isTransitioning);
+    }
+
+    /// <summary>The same figures for the bare frame that the budgets assume, which tell how fast the machine is now.</summary>
+    public static SceneTimings MeasureBareFrame(GameWindow window, int frames)
+    {
+        StaticState.Reset();
+        using var loop = new GameLoop(BareFrame.Settings);
+        var loadStart = Stopwatch.GetTimestamp();
+        Stage.Load(BareFrame.Name);
+        loop.RunFrame();
+        window.Draw(loop);
+        return Sample(window, loop, (BareFrame.Name, Since(loadStart), frames), () => { }, () => true);
+    }
+
+    /// <param name="prepare">Readies a frame, outside its timing.</param>
+    /// <param name="goesOn">Whether the scene stays after a frame.</param>
+    private static SceneTimings Sample(
+        GameWindow window, GameLoop loop, (string Name, double Load, int Frames) scene, Action prepare, Func<bool> goesOn)
+    {
+        List<(double Logic, double Whole, long Bytes)> samples = new(scene.Frames);
         do
         {
-            // The bot's thinking is no part of the game's frame.
             window.PollEvents();
-            game.Autopilot.Act();
-            game.Hand.Advance();
-
+            prepare();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            game.Loop.RunFrame();
+            loop.RunFrame();
             var logic = Since(start);
-            window.Draw(game.Loop);
+            window.Draw(loop);
             if (Stage.LoadCount == 1)
             {
                 samples.Add((logic, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
             }
         }
-        while (samples.Count < frames && Stage.LoadCount == 1 && !Transition.isTransitioning);
+        while (samples.Count < scene.Frames && Stage.LoadCount == 1 && goesOn());
 
         return samples.Count == 0
-            ? new SceneTimings(scene, load, 0, 0, 0, 0)
+            ? new SceneTimings(scene.Name, scene.Load, 0, 0, 0, 0)
             : new SceneTimings(
-                scene,
-                load,
+                scene.Name,
+                scene.Load,
                 Percentile(samples.Select(sample => sample.Logic), 99),
                 Percentile(samples.Select(sample => sample.Whole), 50),
                 Percentile(samples.Select(sample => sample.Whole), 99),

@@ -33,6 +33,10 @@ internal sealed class BenchVerb : IVerb
         SceneTimings.Measure(window, "Logo Scene", SecondRoundFrames, arguments.Seed);
 
         Console.WriteLine($"{$"drawing with {window.Drawing}",-28}{string.Concat(Columns.Select(c => $"{c.Name,14} "))}");
+
+        // Not judged: it shows what the machine gives today, against which the budgets were set.
+        var bare = SceneTimings.MeasureBareFrame(window, arguments.Whole("--frames", DefaultFrames));
+        Console.WriteLine($"{"(bare frame, for reference)",-28}{string.Concat(Columns.Select(c => Shown(c.Figure(bare)) + " "))}");
         List<SceneTimings> timings = [];
         foreach (var scene in scenes)
         {

@@ -7,7 +7,9 @@ namespace Pondwing.Engine.Graphics.Culling;
 /// <summary>Which blocks of an image are wholly clear or wholly solid.</summary>
 internal sealed class OpacityMap
 {
-    private const int Block = 4;
+    // At most half a cell of the occlusion grid, which is 16 pixels or more in a window of any use. Finer blocks
+    // would cull little more, and the map, made whenever a picture is rasterised anew, would be four times as large.
+    private const int Block = 8;
     private const uint AlphaBits = 0xff000000;
 
     private static readonly ConditionalWeakTable<SKImage, OpacityMap> Known = [];

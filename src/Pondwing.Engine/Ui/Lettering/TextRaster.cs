@@ -16,12 +16,21 @@ internal sealed class TextRaster
     private const float MostStretch = 1.12f;
     private const float MostShrink = 1.6f;
 
+    // A text that has outgrown its pixels is probably still growing, as it pops up or is zoomed in on.
+    private const float Headroom = 1.3f;
+
+    // Four megabytes: room for the longest line of large type.
+    private const long MostScratchPixels = 1024 * 1024;
+
     private static readonly SKPaint Paint = new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
+
+    private static SKSurface? scratch;
+    private static SKSizeI scratchSize;
 
     private SKImage? image;
     private TextInk drawnInk;
@@ -38,19 +47,19 @@ internal sealed class TextRaster
     {
         var scale = area.Height / text.Height;
         var size = new Vector2(text.Width, text.Height) + new Vector2(2 * Bleed);
-        var density = Math.Min(
-            scale * Math.Max(painter.PixelScale.X, painter.PixelScale.Y), LongestSide / Math.Max(size.X, size.Y));
+        var largest = LongestSide / Math.Max(size.X, size.Y);
+        var density = Math.Min(scale * Math.Max(painter.PixelScale.X, painter.PixelScale.Y), largest);
         if (!(density > 0))
         {
             return;
         }
 
-        if (image is null || ink != drawnInk || density > drawnDensity * MostStretch
-            || density * MostShrink < drawnDensity)
+        var isGrowing = image is not null && ink == drawnInk && density > drawnDensity * MostStretch;
+        if (image is null || ink != drawnInk || isGrowing || density * MostShrink < drawnDensity)
         {
             Discard();
-            (drawnInk, drawnDensity) = (ink, density);
-            image = Rasterise(text, size * density);
+            (drawnInk, drawnDensity) = (ink, isGrowing ? Math.Min(density * Headroom, largest) : density);
+            image = Rasterise(text, size * drawnDensity);
         }
 
         var pixels = new Vector2(image.Width, image.Height);
@@ -61,22 +70,56 @@ internal sealed class TextRaster
 
     private SKImage Rasterise(TextLayout text, Vector2 pixels)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(drawnDensity);
-        surface.Canvas.Translate(Bleed, Bleed);
+        var size = new SKSizeI((int)pixels.X + 1, (int)pixels.Y + 1);
+        var surface = ScratchFor(size);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(drawnDensity);
+        canvas.Translate(Bleed, Bleed);
         if (text.Pen.Drop > 0)
         {
-            Stroke(surface.Canvas, text, isOutline: true, text.Pen.Drop);
+            Stroke(canvas, text, isOutline: true, text.Pen.Drop);
         }
 
         if (text.Pen.Outline > 0)
         {
-            Stroke(surface.Canvas, text, isOutline: true, 0);
+            Stroke(canvas, text, isOutline: true, 0);
         }
 
-        Stroke(surface.Canvas, text, isOutline: false, 0);
-        return surface.Snapshot();
+        Stroke(canvas, text, isOutline: false, 0);
+        canvas.Restore();
+        var image = surface.Snapshot(SKRectI.Create(size));
+        if (surface != scratch)
+        {
+            surface.Dispose();
+        }
+
+        return image;
+    }
+
+    /// <summary>
+    /// The surface to draw a text of some size on. Texts share one that is kept, so that a text which changes every
+    /// frame, such as a clock, leaves nothing behind but its image; only a very large one has a surface of its own.
+    /// </summary>
+    private static SKSurface ScratchFor(SKSizeI size)
+    {
+        var kept = scratchSize;
+        var wanted = new SKSizeI(Math.Max(size.Width, kept.Width), Math.Max(size.Height, kept.Height));
+        if (wanted == kept)
+        {
+            return scratch!;
+        }
+
+        if ((long)wanted.Width * wanted.Height > MostScratchPixels)
+        {
+            return SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+
+        scratch?.Dispose();
+        scratchSize = wanted;
+        return scratch = SKSurface.Create(new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
     private void Stroke(SKCanvas canvas, TextLayout text, bool isOutline, float drop)
