@@ -99,8 +99,12 @@ public static class Stage
         SceneName = name;
         LoadCount++;
         Clock.MarkSceneLoad();
-        using var hold = Lifecycle.Hold();
-        Faults.Guard(() => library.Create(name).Build());
+        using (Lifecycle.Hold())
+        {
+            Faults.Guard(() => library.Create(name).Build());
+        }
+
+        Log.Info($"Opened \"{name}\".");
         return true;
     }
 

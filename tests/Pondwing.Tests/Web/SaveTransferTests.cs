@@ -37,9 +37,10 @@ public sealed class SaveTransferTests : EngineTest
 
         Assert.Equal([$"GET /script?gaction=X&gkey={DigestOfAbc}&g1=c&g2=B"], server.Requests);
         Assert.Equal(20002, Assert.Single(answers).Length);
+        var said = Logged.Where(entry => !entry.Line.StartsWith("Opened ", StringComparison.Ordinal)).ToList();
         Assert.StartsWith(
-            "<color=#ffff55>(1) Sending message: </color><color=#ffffff>?gaction=X<color", Logged[0].Line);
-        Assert.EndsWith($"é<color=#00ff66>±</color>{new string('x', 9998)}</color>", Logged[1].Line);
+            "<color=#ffff55>(1) Sending message: </color><color=#ffffff>?gaction=X<color", said[0].Line);
+        Assert.EndsWith($"é<color=#00ff66>±</color>{new string('x', 9998)}</color>", said[1].Line);
     }
 
     [Fact]
