@@ -40,5 +40,20 @@ public sealed class TrainerTests : GameTest
         Assert.NotNull(Stage.Find(selecttrain.TrainButton));
     }
 
+    [Fact]
+    public void EveryButtonKnowsTheGamesByNumber()
+    {
+        Player.Open("selectminigame6");
+        var button = Stage.Require(HoopDash).Require<selecttrain>();
+
+        Assert.Equal(31, button.trainingname.Length);
+        Assert.Equal(
+            ["-", "Run1", "Jump1", "Swim2", "Run3", "Jump3", "", "", "Run4", "Jump4", "-"],
+            new[] { 0, 1, 5, 7, 11, 15, 16, 24, 25, 29, 30 }.Select(number => button.trainingname[number]));
+        Assert.Equal(
+            ["-", AccessData.Skill.swim, "-", AccessData.Skill.climb, "-"],
+            new[] { 0, 12, 20, 28, 30 }.Select(number => button.trainingname2[number]));
+    }
+
     private static string TextOf(string name) => Stage.Require(name).Require<Label>().Text;
 }

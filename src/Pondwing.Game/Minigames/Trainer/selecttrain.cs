@@ -25,19 +25,38 @@ public sealed class selecttrain : Component
     /// <summary>Whether the duck is still below the town's level cap in the skill.</summary>
     public static bool expadd = true;
 
+    /// <summary>The numbers from this one on are kept for games to come, up to the last lockable one.</summary>
+    private const int FirstKeptNumber = 16;
+
+    /// <summary>How many numbers the tables have, from 0.</summary>
+    private const int Numbers = 31;
+
     private static SceneObject? trainButton;
+
+    private static SceneObject? _currentlySelected;
 
     /// <summary>The town has not unlocked this button's game.</summary>
     public bool islock;
 
+    /// <summary>The button component of this button's object.</summary>
+    public Button MyButton = null!;
+
+    /// <summary>
+    /// The scene of each numbered game: "-" for a number that no game has, "" for one kept for a game to come.
+    /// </summary>
+    public string[] trainingname = [];
+
+    /// <summary>The key of the skill that each numbered game trains, "-" where there is no game.</summary>
+    public string[] trainingname2 = [];
+
     /// <summary>The highlighted minigame button.</summary>
     public static SceneObject? currentlySelected
     {
-        get;
+        get => _currentlySelected;
         set
         {
-            Highlight(field, false);
-            Highlight(field = value, true);
+            Highlight(_currentlySelected, false);
+            Highlight(_currentlySelected = value, true);
         }
     }
 
@@ -54,19 +73,38 @@ public sealed class selecttrain : Component
         {
             case TrainButton: Train(); break;
             case BackButton: ScrollByPointer.LoadLevel(currenttown); break;
-            default: Choose(TrainingGames.All.FirstOrDefault(game => game.ButtonName == Owner.Name)); break;
+            default:
+                if (Owner.Name.Split(' ') is [_, _, var word, ..] && NumberText.TryParse(word, out int number)
+                    && number is >= 0 and < Numbers)
+                {
+                    Choose(number);
+                }
+
+                break;
         }
     }
 
     protected override void OnStart()
     {
-        Owner.Require<Button>().Clicked += select;
         if (Owner.Name == TrainButton)
         {
             trainButton = Owner.Inactive();
             currentlySelected = null;
         }
+
+        trainingname = Table(game => game.Scene, kept: "");
+        trainingname2 = Table(game => game.Skill, kept: "-");
+        MyButton = Owner.Require<Button>();
+        MyButton.Clicked += select;
     }
+
+    private static string[] Table(Func<TrainingGame, string> of, string kept) =>
+    [
+        .. Enumerable.Range(0, Numbers).Select(number =>
+            TrainingGames.All.FirstOrDefault(game => game.Number == number) is { } game ? of(game)
+            : number is >= FirstKeptNumber and <= TrainingGames.LastLockable ? kept
+            : "-"),
+    ];
 
     private static void Highlight(SceneObject? button, bool chosen) => button?.Get<Button>()?.Highlight(chosen);
 
@@ -81,17 +119,21 @@ public sealed class selecttrain : Component
         ScrollByPointer.LoadLevel(currentminigame);
     }
 
-    private void Choose(TrainingGame? game)
+    private void Choose(int number)
     {
-        DialogTrainerRead.ShowLevel(game?.Skill ?? "-");
-        trainButton!.IsActive = game is not null;
-        Stage.Require(DialogTrainerRead.Portrait).Scaled(game is null ? 0 : 1, 1);
-        Header.Text = game is null ? "Unavailable" : Owner.Child("Text").Require<Label>().Text;
-        if (game is not null)
+        DialogTrainerRead.ShowLevel(trainingname2[number]);
+
+        // A number kept for a game to come has no scene that the Train button could start.
+        var scene = trainingname[number];
+        bool available = scene is not ("-" or "");
+        trainButton!.IsActive = available;
+        Stage.Require(DialogTrainerRead.Portrait).Scaled(available ? 1 : 0, 1);
+        Header.Text = available ? Owner.Child("Text").Require<Label>().Text : "Unavailable";
+        if (available)
         {
             string[] words = Header.Text.Split(' ');
             Description.Text = XMLStringTable.getLine((words[0] + words[1][0]).ToLowerInvariant(), 0)!;
-            currentminigame = game.Scene;
+            currentminigame = scene;
         }
 
         if (!expadd)
