@@ -44,9 +44,9 @@ internal sealed class BenchVerb : IVerb
             Console.WriteLine($"{scene,-28}{string.Concat(Columns.Select(c => Judged(c.Figure(timings[^1]), c.Budget)))}");
         }
 
-        var memory = Environment.WorkingSet / Megabyte;
+        var memory = SettledMemory();
         scenes.ForEach(scene => SceneTimings.Measure(window, scene, SecondRoundFrames, arguments.Seed));
-        var growth = ((Environment.WorkingSet / Megabyte / memory) - 1) * 100;
+        var growth = ((SettledMemory() / memory) - 1) * 100;
 
         Console.WriteLine($"{"worst",-28}{string.Concat(Columns.Select(c => Shown(timings.Max(c.Figure)) + " "))}");
         Console.WriteLine($"{"start-up ms",-28}{Judged(startUp, 1500)}");
@@ -54,6 +54,15 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"{"second round, % more",-28}{Judged(growth, 5)}");
         Console.WriteLine(overBudget == 0 ? "Every figure is within its budget." : $"{overBudget} figures (!) are over budget.");
         return overBudget == 0;
+    }
+
+    /// <summary>The process's memory once the garbage is collected, so that two readings hold what is really kept.</summary>
+    private static double SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Environment.WorkingSet / Megabyte;
     }
 
     private static string Shown(double figure) => FormattableString.Invariant($"{figure,14:0.00}");
