@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,7 +14,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const long TextureBudget = 256 * 1024 * 1024;
 
     // Without a graphics card, textures live in the game's own memory. A while after a scene has begun, those that
-    // it has not drawn are let go: they belong to the scenes before it.
+    // it has not drawn are let go: they belong to the scenes before it. A scene left sooner than that lets go of what
+    // it did not draw when the next begins, so that hurrying through screens keeps no more than two scenes' textures.
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.5);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -24,6 +26,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private (int Load, string Name, TimeSpan Begun, bool IsSettled) scene;
+    private bool canTrim = OperatingSystem.IsLinux();
 
     private GlPresenter()
     {
@@ -59,6 +62,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         // The name as well: a new game, such as the developers' tool starts for each scene, counts its loads anew.
         if (scene.Load != Stage.LoadCount || scene.Name != Stage.SceneName)
         {
+            if (!scene.IsSettled)
+            {
+                LetGoOfUnused(clock.Elapsed - scene.Begun);
+            }
+
             scene = (Stage.LoadCount, Stage.SceneName, clock.Elapsed, false);
         }
 
@@ -79,7 +87,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (!scene.IsSettled && shownFor > SettlingTime)
         {
             scene.IsSettled = true;
-            gpu?.PurgeUnusedResources((long)shownFor.TotalMilliseconds);
+            LetGoOfUnused(shownFor);
         }
 
         SDL_GL_SwapWindow(Window);
@@ -100,6 +108,28 @@ internal sealed unsafe class GlPresenter : IPresenter
     // X11's loader answers every name, even one it lacks, and Skia crashes when it calls such an EGL function.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>Frees the textures not drawn for a while, and gives the memory back to the system.</summary>
+    private void LetGoOfUnused(TimeSpan unusedFor)
+    {
+        gpu?.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
+        // The C library keeps what is freed for itself until told otherwise, and the driver frees a great deal.
+        if (canTrim)
+        {
+            try
+            {
+                _ = MallocTrim(0);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                canTrim = false;
+            }
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint spare);
 
     private void FreeSurface()
     {

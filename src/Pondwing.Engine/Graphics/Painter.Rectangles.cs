@@ -38,52 +38,32 @@ public sealed partial class Painter
         }
 
         var bounds = area.Transformed(ToDisplay);
-        var isUpright = MathF.Abs(ToDisplay.M12) + MathF.Abs(ToDisplay.M21) < LeastTilt;
-        if (Occlusion?.Next(bounds) != true || !isUpright)
-        {
-            if (!IsSurveying && Occlusion?.Hides(bounds) != true)
-            {
-                DrawPiece(area, image, toImage, tint, Opacity.Mixed);
-            }
-
-            return;
-        }
-
-        var stamp = new Stamp(bounds, image is null ? null : OpacityMap.Of(image), toLocal * toImage, tint.A < 1);
+        var isLarge = Occlusion?.Next(bounds) == true;
         if (!IsSurveying)
         {
-            // One kind after the other, so that Skia can batch each.
-            var pieces = Occlusion.Cut(stamp);
-            foreach (var kind in (ReadOnlySpan<Opacity>)[Opacity.Solid, Opacity.Mixed])
+            // What is hidden is left out whole. Cutting the rest into its seen pieces would spare pixels, but each
+            // piece is a draw of its own, and on the CPU so many draws cost more than the pixels they spare.
+            if (Occlusion?.Hides(bounds) != true)
             {
-                foreach (var (cells, opacity) in pieces)
-                {
-                    if (opacity == kind)
-                    {
-                        DrawPiece(cells.Transformed(toLocal).Intersection(area), image, toImage, tint, kind);
-                    }
-                }
+                DrawWhole(area, image, toImage, tint);
             }
         }
-        else if (!isConfined && !stamp.IsFaded)
+        else if (isLarge && !isConfined && tint.A >= 1 && MathF.Abs(ToDisplay.M12) + MathF.Abs(ToDisplay.M21) < LeastTilt)
         {
-            Occlusion.Cover(stamp);
+            Occlusion!.Cover(new Stamp(bounds, image is null ? null : OpacityMap.Of(image), toLocal * toImage));
         }
     }
 
-    private void DrawPiece(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint, Opacity opacity)
+    private void DrawWhole(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint)
     {
-        // Replacing pixels is cheaper than blending with them.
-        var blend = opacity == Opacity.Solid ? SKBlendMode.Src : SKBlendMode.SrcOver;
         if (image is null)
         {
-            (FillPaint.Color, FillPaint.BlendMode) = (ToSkia(tint), blend);
+            FillPaint.Color = ToSkia(tint);
             Canvas.DrawRect(ToSkia(area), FillPaint);
             return;
         }
 
         // An image one pixel wide is a gradient, whose steps are too fine to need smoothing.
-        ImagePaint.BlendMode = blend;
         Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
         Canvas.DrawImage(
             image, ToSkia(area.Transformed(toImage)), new SKRect(area.Left, -area.Top, area.Right, -area.Bottom),

@@ -17,6 +17,4 @@ public static class Rng
     public static float Range(float from, float to) => from + ((to - from) * Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static Vector2 InUnitCircle() => Vectors.FromHeading(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

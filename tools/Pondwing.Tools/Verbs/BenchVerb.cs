@@ -8,6 +8,9 @@ internal sealed class BenchVerb : IVerb
 {
     private const int DefaultFrames = 600;
     private const int SecondRoundFrames = 60;
+
+    // Enough for the window to let go of what the frame does not draw, which it does half a second into a scene.
+    private const int SettlingFrames = 150;
     private const double Megabyte = 1024 * 1024;
 
     private static readonly (string Name, Func<SceneTimings, double> Figure, double Budget)[] Columns =
@@ -44,9 +47,9 @@ internal sealed class BenchVerb : IVerb
             Console.WriteLine($"{scene,-28}{string.Concat(Columns.Select(c => Judged(c.Figure(timings[^1]), c.Budget)))}");
         }
 
-        var memory = SettledMemory();
+        var memory = SettledMemory(window);
         scenes.ForEach(scene => SceneTimings.Measure(window, scene, SecondRoundFrames, arguments.Seed));
-        var growth = ((SettledMemory() / memory) - 1) * 100;
+        var growth = ((SettledMemory(window) / memory) - 1) * 100;
 
         Console.WriteLine($"{"worst",-28}{string.Concat(Columns.Select(c => Shown(timings.Max(c.Figure)) + " "))}");
         Console.WriteLine($"{"start-up ms",-28}{Judged(startUp, 1500)}");
@@ -56,9 +59,13 @@ internal sealed class BenchVerb : IVerb
         return overBudget == 0;
     }
 
-    /// <summary>The process's memory once the garbage is collected, so that two readings hold what is really kept.</summary>
-    private static double SettledMemory()
+    /// <summary>
+    /// The process's memory once the game has let go of the last scene's pictures and the garbage is collected, so that
+    /// two readings are taken in the same state and hold what is really kept.
+    /// </summary>
+    private static double SettledMemory(GameWindow window)
     {
+        SceneTimings.MeasureBareFrame(window, SettlingFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

@@ -1,17 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Pondwing.Engine.Graphics.Culling;
 
 /// <summary>
-/// Spares the display the pixels that nobody will see. A scene is five or six layers deep, and without a graphics card
-/// each costs more than a millisecond. So a frame is gone through twice: a survey notes, for each cell of a coarse grid,
-/// the last thing that covers it solidly; the drawing then leaves out what is clear or comes before that.
+/// Spares the display the pictures that nobody will see. A scene is five or six layers deep, and without a graphics
+/// card each costs more than a millisecond. So a frame is gone through twice: a survey notes, for each cell of a coarse
+/// grid, the last thing that covers it solidly; the drawing then leaves out whatever something later covers wholly.
 /// </summary>
 internal sealed class Occlusion
 {
     private const int RowsWanted = 45;
 
-    private readonly List<(Rect Cells, Opacity Opacity)> pieces = [];
     private int[] lastCover = [];
     private Rect display;
     private int cellSize;
@@ -34,7 +31,7 @@ internal sealed class Occlusion
 
     public void BeginDrawing() => (drawn, IsSurveying) = (0, false);
 
-    /// <summary>Goes on to the next thing, and says whether it is large enough to be worth cutting up.</summary>
+    /// <summary>Goes on to the next thing, and says whether it is large enough to be worth noting as a cover.</summary>
     public bool Next(Rect bounds)
     {
         drawn++;
@@ -72,49 +69,6 @@ internal sealed class Occlusion
                 }
             }
         }
-    }
-
-    /// <summary>The rectangles of cells in which a stamp will be seen.</summary>
-    public ReadOnlySpan<(Rect Cells, Opacity Opacity)> Cut(in Stamp stamp)
-    {
-        pieces.Clear();
-        var (left, top, right, bottom) = CellsOf(stamp.Bounds);
-        for (var row = top; row < bottom; row++)
-        {
-            var (start, running) = (left, Opacity.Clear);
-            for (var column = left; column <= right; column++)
-            {
-                var isSeen = column < right && lastCover[(row * columns) + column] <= drawn;
-                var opacity = isSeen ? stamp.Within(Area(column, row, 1)) : Opacity.Clear;
-                if (opacity != running)
-                {
-                    AddPiece(Area(start, row, column - start), running);
-                    (start, running) = (column, opacity);
-                }
-            }
-        }
-
-        return CollectionsMarshal.AsSpan(pieces);
-    }
-
-    /// <summary>Joins a run of cells to the piece right above it, if that is of the same width and kind.</summary>
-    private void AddPiece(Rect run, Opacity opacity)
-    {
-        if (opacity == Opacity.Clear)
-        {
-            return;
-        }
-
-        foreach (ref var piece in CollectionsMarshal.AsSpan(pieces))
-        {
-            if (piece.Cells.Max == new Vector2(run.Max.X, run.Min.Y) && piece.Cells.Min.X == run.Min.X && piece.Opacity == opacity)
-            {
-                piece.Cells = piece.Cells.Union(run);
-                return;
-            }
-        }
-
-        pieces.Add((run, opacity));
     }
 
     private Rect Area(int column, int row, int count) =>

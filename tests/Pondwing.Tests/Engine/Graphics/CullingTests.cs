@@ -26,7 +26,6 @@ public sealed class CullingTests : GameTest
         using var actual = culled.Image.PeekPixels();
         var differences = expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b));
 
-        // Sampling a piece rounds a little differently from sampling the whole.
-        Assert.InRange(differences.Max(), 0, 16);
+        Assert.Equal(0, differences.Max());
     }
 }
