@@ -32,7 +32,7 @@ public sealed class Climb5Scene : IScene
         Pictures.Create(Glacier.Art + "snowball", SnowballOrder, snowball).Scaled(SnowballScale)
             .With(new Sway { Spin = -360 });
 
-        var canvas = MinigameFrame.Add();
+        var canvas = MinigameFrame.Add(coins: false);
         var system = new SceneObject(SpawnerSystem.ObjectName).Add(new Climb5System
         {
             climbUpSpeed = 0.04f,

@@ -16,15 +16,15 @@ public static class MinigameFrame
 
     /// <summary>
     /// Adds the display of score and coins, the tutorial panel that holds the game paused, and the music. The result is
-    /// an empty canvas, "Canvas", for the game's own buttons and texts.
+    /// an empty canvas, "Canvas", for the game's own buttons and texts. A game without coins leaves their counter out.
     /// </summary>
-    public static SceneObject Add(UItype position = UItype.UI_top)
+    public static SceneObject Add(UItype position = UItype.UI_top, bool coins = true)
     {
         Sound.Music(Tune.Training);
 
         var root = Widgets.Overlay("Minigame UI", DisplayOrder);
-        var top = Counters(root.Group("Top"), Alignment.TopLeft, Alignment.TopRight);
-        var bottom = Counters(root.Group("Bottom"), Alignment.BottomLeft, Alignment.BottomRight);
+        var top = Counters(root.Group("Top"), Alignment.TopLeft, Alignment.TopRight, coins);
+        var bottom = Counters(root.Group("Bottom"), Alignment.BottomLeft, Alignment.BottomRight, coins);
 
         // The display only moves the unused group to the foot of the screen, and it is as high as the screen.
         (position == UItype.UI_top ? bottom : top).Group.Inactive();
@@ -58,12 +58,13 @@ public static class MinigameFrame
     public static string PictureOf(string scene) => "minigames/icons/" + scene;
 
     private static (SceneObject Group, SceneObject Score, SceneObject Coins) Counters(
-        SceneObject group, Alignment left, Alignment right) =>
-    (
-        group,
-        group.Counter("Score", Icon.Star).Pin(left, 30, 24).Label().Owner,
-        group.Counter("Coins", Icon.Coin).Pin(right, 30, 24).Label().Owner
-    );
+        SceneObject group, Alignment left, Alignment right, bool coins)
+    {
+        var score = group.Counter("Score", Icon.Star).Pin(left, 30, 24);
+        var coinCounter = group.Counter("Coins", Icon.Coin).Pin(right, 30, 24);
+        coinCounter.IsActive = coins;
+        return (group, score.Label().Owner, coinCounter.Label().Owner);
+    }
 
     private static void AddTutorial(SceneObject root, MinigameInformationUI display)
     {

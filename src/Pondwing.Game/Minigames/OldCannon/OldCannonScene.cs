@@ -59,7 +59,7 @@ public sealed class OldCannonScene : IScene
         new SceneObject(DuckController.TerrainName).At(0, GroundY - 5)
             .Add(new BoxCollider { Size = new Vector2(80, 10) });
 
-        var canvas = MinigameFrame.Add();
+        var canvas = MinigameFrame.Add(coins: false);
         var score = canvas.Title("ScoreText", "", 1000, 150, 96).Coloured(Palette.Gold).At(0, 290);
         score.Owner.Title("Prompt", "Click to go on", 700, 70, 36).At(0, -115);
         var fire = canvas.Group("FireButton", 420, 110).Pin(Alignment.BottomRight, 40, 30);

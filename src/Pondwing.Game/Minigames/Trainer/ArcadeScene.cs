@@ -16,6 +16,14 @@ public sealed class ArcadeScene : IScene
     private const float GroundY = -3.6f;
     private const float RowGap = 152, ColumnGap = 270, FirstColumn = -462;
     private static readonly Vector2 CabinetSize = new(262, 142);
+
+    /// <summary>
+    /// A caption keeps this far from its cabinet's sides, and shrinks a little where it must. One that will not fit on a
+    /// line even so takes two in the smallest type, under a shorter picture.
+    /// </summary>
+    private const float CaptionMargin = 20, CaptionSize = 22, CaptionLine = 38, CaptionFoot = 13;
+
+    private const float PictureHeight = 84, PictureTop = 8, ShortPictureTop = 5, TwoLines = 68, TwoLinesFoot = 9;
     private const float BoardTop = 308, BoardMargin = 44;
     private static readonly Vector2 BoardPlace = new(-175, -92);
 
@@ -78,18 +86,27 @@ public sealed class ArcadeScene : IScene
     {
         string game = selectminigamescene.GameOf(number)!;
         var cabinet = canvas.Tile(number.ToText(), CabinetSize.X, CabinetSize.Y).Owner.At(place);
+        string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
+        var width = CabinetSize.X - (2 * CaptionMargin);
+        var caption = cabinet.Text("Text", title, width, CaptionLine, CaptionSize);
+        var (top, height) = (PictureTop, PictureHeight);
+        caption.Owner.Pin(Alignment.Bottom, 0, CaptionFoot);
+        if (caption.Overflows)
+        {
+            caption.Size = caption.MinSize;
+            caption.Owner.Sized(width, TwoLines).Pin(Alignment.Bottom, 0, TwoLinesFoot);
+            (top, height) = (ShortPictureTop, CabinetSize.Y - TwoLines - TwoLinesFoot - ShortPictureTop - 3);
+        }
+
         string picture = MinigameFrame.PictureOf(game);
         if (Assets.FindFile(picture, ".svg") is not null)
         {
-            cabinet.Picture("IM", picture, CabinetSize.X - 30, 84).Pin(Alignment.Top, 0, 8);
+            cabinet.Picture("IM", picture, CabinetSize.X - 30, height).Pin(Alignment.Top, 0, top);
         }
         else
         {
-            cabinet.Symbol(Icon.Play, 80, "IM").Pin(Alignment.Top, 0, 14);
+            cabinet.Symbol(Icon.Play, height - 4, "IM").Pin(Alignment.Top, 0, top + 6);
         }
-
-        string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
-        cabinet.Text("Text", title, CabinetSize.X - 12, 36, size: 22).Pin(Alignment.Bottom, 0, 13);
     }
 
     private static void AddRace(SceneObject canvas)

@@ -175,5 +175,26 @@ public sealed class RaceTests : GameTest
         Assert.Equal(0, CoinSystem.balance());
     }
 
+    public static TheoryData<string> EveryTrack() => [.. Tracks.All.Select(track => track.Name)];
+
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void TheStartSignNeverPassesUnderTheRaceDisplay(string track)
+    {
+        Player.Open(track);
+        var display = Stage.Require(RaceDisplay.TrailingBar).GetAllInChildren<RectangleTransform>()
+            .Aggregate(Stage.Require(RaceDisplay.TrailingBar).Rectangle.WorldRect, (all, part) => all.Union(part.WorldRect));
+        var (camera, sign, racer) = (Camera.Main!, StartingTower.Sign, PlayerClass.FindPlayer());
+
+        Player.PlayUntil(() =>
+        {
+            var (corner, opposite) = (camera.WorldToScreen(sign.Min.WithZ()), camera.WorldToScreen(sign.Max.WithZ()));
+            var feet = camera.WorldToScreen(racer.Transform.Position - new Vector3(0, RaceTemplates.RacerFeet, 0));
+            Assert.False(Rect.Between(corner, opposite).Overlaps(display), $"The sign is under the display at {Clock.Time:0.00} s.");
+            Assert.True(feet.Y > 0, $"The racer's feet are out of sight at {Clock.Time:0.00} s.");
+            return opposite.X < 0;
+        });
+    }
+
     private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
 }

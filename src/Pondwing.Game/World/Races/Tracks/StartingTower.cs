@@ -11,10 +11,16 @@ public sealed class StartingTower : Component
     /// <summary>How far the top of the roof's sign stands above the foot of the roof.</summary>
     private const float SignRise = 0.5f;
 
+    /// <summary>The size of the board on the roof that bears the word, outline and all.</summary>
+    private const float SignWidth = 2.26f, SignHeight = 0.6f;
+
     private readonly List<SceneObject> doors = [];
 
     /// <summary>The height of the top of the sign on the roof, which is higher the more racers wait inside.</summary>
     public static float SignTop => tournamentducksetting.CurrentRacers.Length + Headroom + SignRise;
+
+    /// <summary>Where the board that bears the word stands on the roof.</summary>
+    public static Rect Sign => new(-SignWidth / 2, SignTop - SignHeight, SignWidth, SignHeight);
 
     protected override void OnStart()
     {

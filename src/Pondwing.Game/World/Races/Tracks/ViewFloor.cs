@@ -14,13 +14,15 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     /// <summary>The share of the view's height that the race display covers at the top.</summary>
     private const float DisplayShare = 0.125f;
 
+    /// <summary>The ground kept in view under the racers while they wait in the tower.</summary>
     private const float LeastGroundShown = 1.1f;
 
-    /// <summary>How far the tower's sign reaches to the right of the start.</summary>
-    private const float SignReach = 1.3f;
+    /// <summary>The least of the view kept under the racers' feet while the tower's sign is held below the display.</summary>
+    private const float FeetRoom = 0.45f;
 
-    /// <summary>How far the racer runs while the view settles after the start.</summary>
-    private const float SettlingRun = 2.5f;
+    /// <summary>How far the racer runs from the tower before the view leaves the start.</summary>
+    private const float StartLeave = 0.5f;
+
     private const float ClimbLead = 1.5f;
 
     // The share of a change in height that the backdrop makes up for in a step. It hurries down, or it would float.
@@ -28,21 +30,15 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     private const float BackdropSinking = 0.08f;
     private const float BackdropSunk = 0.4f;
 
+    /// <summary>Whether the view stays high while the tower goes by, rather than letting its top out of sight.</summary>
+    private bool? passesHigh;
+
     protected override void OnStep()
     {
         var look = camera.m_look!.Transform.Position;
         var x = look.X;
         var ground = MathF.Min(course.HeightAt(x), course.HeightAt(x + LookAhead));
-        var floor = ground - GroundShown;
-
-        // While the start tower is in sight, the view rises, though never off the ground, until the tower's sign is
-        // clear of the race display; once the sign has gone by, the view settles again.
-        var viewHeight = 2 * camera.vertExtent;
-        var towerInView = Scalar.Progress(camera.horzExtent + SignReach + SettlingRun, camera.horzExtent + SignReach, x);
-        var footing = MathF.Max(ground, look.Y - RaceTemplates.RacerFeet);
-        var towerFloor = MathF.Min(
-            StartingTower.SignTop + (DisplayShare * viewHeight) - viewHeight, footing - LeastGroundShown);
-        floor = MathF.Max(floor, Scalar.Blend(floor, towerFloor, towerInView));
+        var floor = TowerFloor(ground - GroundShown, MathF.Max(ground, look.Y - RaceTemplates.RacerFeet), x);
 
         // On a wall the view climbs ahead of the racer, so that the top comes in sight below the race display.
         if (camera.m_look.Get<PlayerClass>() is { wall: true })
@@ -53,5 +49,52 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
         Owner.At(Transform.Position.X, floor);
         var gap = MathF.Min(ground, course.HeightAt(x + (2 * LookAhead))) - BackdropSunk - backdrop.GroundY;
         backdrop.GroundY += gap * (gap > 0 ? BackdropRising : BackdropSinking);
+    }
+
+    /// <summary>
+    /// Where the start tower is in sight, the view never has its sign behind the race display. While the racers wait,
+    /// the sign stands to the right of the display, and the view rises, though never off the ground, to show it. As
+    /// the view moves on, it either stays high enough for the sign to pass below the display or lets the tower's top
+    /// go out of sight above, whichever the ground of the first stretch allows, until the tower has gone by.
+    /// </summary>
+    private float TowerFloor(float floor, float footing, float x)
+    {
+        var viewHeight = 2 * camera.vertExtent;
+        var sign = StartingTower.Sign;
+        var clearBelow = sign.Top + (DisplayShare * viewHeight) - viewHeight;
+        if (camera.Transform.Position.X - camera.horzExtent > sign.Right)
+        {
+            return floor;
+        }
+
+        if (x < StartLeave)
+        {
+            return MathF.Max(floor, MathF.Min(clearBelow, footing - LeastGroundShown));
+        }
+
+        var clearAbove = sign.Bottom - viewHeight;
+        passesHigh ??= PassesHigh(clearBelow, clearAbove);
+        return passesHigh.Value ? MathF.Max(floor, clearBelow) : MathF.Min(floor, clearAbove);
+    }
+
+    /// <summary>
+    /// The view stays high where the racers' feet stay in it all the way past the tower, or where a climb would drag
+    /// a low view up through the display's band.
+    /// </summary>
+    private bool PassesHigh(float clearBelow, float clearAbove)
+    {
+        var end = camera.horzExtent + StartingTower.Sign.Right + LookAhead;
+        var (lowest, climb) = (MathF.Min(course.HeightAt(0), course.HeightAt(end)), float.MinValue);
+        for (var i = 1; i < course.Solid.Count; i++)
+        {
+            var (from, to) = (course.Solid[i - 1], course.Solid[i]);
+            if (to.X >= 0 && to.X <= end)
+            {
+                lowest = MathF.Min(lowest, to.Y);
+                climb = from.X == to.X && to.Y > from.Y ? MathF.Max(climb, to.Y) : climb;
+            }
+        }
+
+        return clearBelow <= lowest - FeetRoom || climb + ClimbLead - camera.vertExtent > clearAbove;
     }
 }
