@@ -30,17 +30,17 @@ public sealed class DeveloperScene : IScene
             panel.Symbol(Icon.Key, 64, $"Key {side}").At(side * 262, (PanelHeight / 2) - 6).Owner.Scaled(side, 1);
         }
 
-        var hint = panel.Well("Hint", PanelWidth - 120, 96).At(0, 136);
+        var hint = panel.Well("Hint", PanelWidth - 120, 96).At(0, 150);
         hint.Symbol(Icon.Mouse, 60).Pin(Alignment.Left, 26);
         hint.Text("Prompt", "Click the field and type an access code.", PanelWidth - 280, 70, HintSize).At(30, 0);
-        panel.Field("code", PanelWidth - 180, LongestCode).At(0, 8).Submitted = mode.active;
+        panel.Field("code", PanelWidth - 180, LongestCode).At(0, 28).Submitted = mode.active;
 
         // Each word's box is as wide as the word, so that the line reads with even gaps.
-        var submit = panel.Group("Submit Hint", 436, 80).At(0, -94);
+        var submit = panel.Group("Submit Hint", 436, 80).At(0, -70);
         submit.Text("Press", "Press", 104, 60, HintSize).Pin(Alignment.Left, 0);
         submit.KeyCap("ENTER", 150).Pin(Alignment.Left, 114);
         submit.Text("To Try", "to try it.", 160, 60, HintSize).Pin(Alignment.Left, 276);
-        panel.Caption("Out", "", PanelWidth - 180, 60, 34).At(0, -170);
+        panel.Caption("Out", "", PanelWidth - 180, 60, 34).At(0, -160);
         panel.Button("Back", "BACK", Tone.Orange, mode.back).AtFoot(-200);
         panel.Button("Enter", "ENTER", Tone.Green, mode.active).AtFoot(200);
     }
