@@ -9,6 +9,7 @@ public static class FinalRaceDressing
     public const int DuckOrder = 10;
 
     private const int RivalOrder = 5;
+    private const float RivalPipRise = -54;
 
     public static SceneObject FlyingRival(string name)
     {
@@ -33,7 +34,8 @@ public static class FinalRaceDressing
     {
         var strip = RaceProgress.Build(canvas, duck.Position.X, finishX);
         strip.Pin(Alignment.TopLeft, 50, 40);
-        strip.AddPip(rival, "story/flame", 60);
+        // The fire duck keeps close to the duck, so his face hangs under the strip rather than behind the duck.
+        strip.AddPip(rival, "Town NPC/npc_map_6_4", 84, RivalPipRise);
         strip.AddPip(duck, Icon.Duck.Path(), 68);
     }
 

@@ -10,7 +10,10 @@ public sealed class RaceProgress : Component
     private const float Width = 520;
     private const float Margin = 22;
 
-    private readonly List<(Transform Racer, SceneObject Pip)> pips = [];
+    /// <summary>How far above the strip's middle a pip rides, unless its maker says otherwise.</summary>
+    private const float PipRise = 4;
+
+    private readonly List<(Transform Racer, SceneObject Pip, float Rise)> pips = [];
     private float startX;
     private float finishX;
 
@@ -25,8 +28,9 @@ public sealed class RaceProgress : Component
         return strip.Add(new RaceProgress { startX = startX, finishX = finishX });
     }
 
-    public void AddPip(Transform racer, string picture, float size) =>
-        pips.Add((racer, Owner.Picture("Pip", picture, size, size).Owner));
+    /// <summary>A pip that follows a racer. One that rides off the strip stays in sight when the two draw level.</summary>
+    public void AddPip(Transform racer, string picture, float size, float rise = PipRise) =>
+        pips.Add((racer, Owner.Picture("Pip", picture, size, size).Owner, rise));
 
     protected override void OnStart()
     {
@@ -45,9 +49,9 @@ public sealed class RaceProgress : Component
 
     protected override void OnAfterFrame()
     {
-        foreach (var (racer, pip) in pips)
+        foreach (var (racer, pip, rise) in pips)
         {
-            pip.At((Scalar.Progress(startX, finishX, racer.Position.X) - 0.5f) * (Width - (2 * Margin)), 4);
+            pip.At((Scalar.Progress(startX, finishX, racer.Position.X) - 0.5f) * (Width - (2 * Margin)), rise);
         }
     }
 }

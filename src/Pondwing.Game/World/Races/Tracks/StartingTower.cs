@@ -3,10 +3,10 @@ namespace Pondwing.Game.World;
 /// <summary>The tower in which the rivals wait above the player, on trapdoors that snap back at the start.</summary>
 public sealed class StartingTower : Component
 {
-    private const float HingeX = -0.72f;
+    public const float HingeX = -0.72f;
     private const float OpeningSeconds = 0.1f;
     private const float OpenWidth = 0.15f;
-    private const float Headroom = 0.55f;
+    public const float Headroom = 0.55f;
 
     /// <summary>How far the top of the roof's sign stands above the foot of the roof.</summary>
     private const float SignRise = 0.5f;

@@ -19,16 +19,6 @@ public sealed class TrackScene(Track track) : IScene
     private const float Margin = 14;
     private const float SpectatorScale = 0.36f;
 
-    private static readonly DuckLooks Boss = new()
-    {
-        BodyColour = Colour.Hex(0x4a4458),
-        EyeColour = Colour.Hex(0xff5a2e),
-        Eye = 4,
-        Hair = 3,
-        Texture = 3,
-        TextureColour = Colour.Hex(0xff7a2e),
-    };
-
     public void Build()
     {
         Sound.Music(Tune.Race);
@@ -57,7 +47,7 @@ public sealed class TrackScene(Track track) : IScene
         new SceneObject("Race").With(new tournamentMultiduck(), new StartingTower(), new PlayerMarker());
         if (RaceEvents.Boss.Tracks.Contains(track.Name))
         {
-            DuckPicture.Looking(Boss).Name = tournamentMultiduck.BossPicture;
+            DuckPicture.Looking(BossRaceScene.Boss).Name = tournamentMultiduck.BossPicture;
         }
 
         // Racers stop as they touch the line, which puts them under the middle of the arch.
@@ -70,7 +60,8 @@ public sealed class TrackScene(Track track) : IScene
         AddCrowd(finish + new Vector2(3.6f, 0), facing: -1);
     }
 
-    private static void AddCrowd(Vector2 middle, int facing)
+    /// <summary>Bunting on two poles, and three bystanders under it who cheer the racers on.</summary>
+    public static void AddCrowd(Vector2 middle, int facing)
     {
         Pictures.Create("race/bunting", Scenery.PropOrder + 1).At(middle).Scaled(TrackArt.Scale);
         for (var i = -1; i <= 1; i++)

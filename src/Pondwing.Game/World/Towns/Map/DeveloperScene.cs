@@ -3,29 +3,44 @@ using Pondwing.Game.Shell;
 
 namespace Pondwing.Game.World;
 
-/// <summary>The screen on which an access code is typed.</summary>
+/// <summary>The screen on which an access code is typed. It opens over the world map, which it changes.</summary>
 public sealed class DeveloperScene : IScene
 {
     public const string Name = "Developer";
 
-    private const float GroundY = -3.8f;
     private const int LongestCode = 40;
+    private const int MapOrder = -10;
+    private const float PanelWidth = 1080;
+    private const float PanelHeight = 580;
+    private const float HintSize = 26;
 
     public void Build()
     {
-        Camera.Create();
+        Camera.Create(Screen.DefaultHeight / 2f / Sprite.UnitPixels).Background = Palette.Sky;
         Sound.Music(Tune.Menu);
-        var theme = AreaTheme.Of(Area.City);
-        Scenery.Backdrop(theme, GroundY);
-        Scenery.Props(theme, GroundY);
-        Scenery.Ground(theme, GroundY);
+        var map = Widgets.Underlay("Map", MapOrder);
+        map.Picture("World", "map/world");
+        map.Group("Veil").Add(new Image { Colour = Palette.Veil, TakesPointer = false });
 
-        var panel = Widgets.Overlay().Panel("Panel", 1100, 560).At(0, 60);
+        var panel = Widgets.Overlay().Panel("Panel", PanelWidth, PanelHeight).At(0, 30);
         var mode = panel.Add<DeveloperMode>();
-        panel.Heading("Title", "DEVELOPER", 620);
-        panel.Text("Prompt", "Click the field and type an access code.", 960, 60).At(0, 140);
-        panel.Field("code", 900, LongestCode).At(0, 30).Submitted = mode.active;
-        panel.Caption("Out", "", 900, 70, 36).At(0, -100);
+        panel.Heading("Title", "DEVELOPER", 800);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            panel.Symbol(Icon.Key, 64, $"Key {side}").At(side * 262, (PanelHeight / 2) - 6).Owner.Scaled(side, 1);
+        }
+
+        var hint = panel.Well("Hint", PanelWidth - 120, 96).At(0, 150);
+        hint.Symbol(Icon.Mouse, 60).Pin(Alignment.Left, 26);
+        hint.Text("Prompt", "Click the field and type an access code.", PanelWidth - 280, 70, HintSize).At(30, 0);
+        panel.Field("code", PanelWidth - 180, LongestCode).At(0, 28).Submitted = mode.active;
+
+        // Each word's box is as wide as the word, so that the line reads with even gaps.
+        var submit = panel.Group("Submit Hint", 436, 80).At(0, -70);
+        submit.Text("Press", "Press", 104, 60, HintSize).Pin(Alignment.Left, 0);
+        submit.KeyCap("ENTER", 150).Pin(Alignment.Left, 114);
+        submit.Text("To Try", "to try it.", 160, 60, HintSize).Pin(Alignment.Left, 276);
+        panel.Caption("Out", "", PanelWidth - 180, 60, 34).At(0, -160);
         panel.Button("Back", "BACK", Tone.Orange, mode.back).AtFoot(-200);
         panel.Button("Enter", "ENTER", Tone.Green, mode.active).AtFoot(200);
     }
