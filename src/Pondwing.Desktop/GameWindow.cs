@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         pictures = new WindowPictures(presenter.Window);
         audio = AudioDevice.TryOpen();
         Platform.Links = new SystemLinks();
+        CompilingAhead.Start();
     }
 
     public QueuedInput Input { get; } = new();

@@ -18,16 +18,32 @@ public abstract class FloorGenerator<TGame> : Component
     /// <summary>The parent of floors, fences and end bars.</summary>
     public required SceneObject groundholder;
 
+    /// <summary>Floors of the present batch still to build, one a step, with the end bar after the last.</summary>
+    private int floorsDue;
+
     /// <summary>1 where the floors are stacked upward, -1 downward.</summary>
     protected abstract float Direction { get; }
 
-    public void generateFloor() => AddBatch(maximumFloor);
+    /// <summary>
+    /// Adds a batch out of sight ahead. Its first floor is built at once and the others in the steps that follow,
+    /// since a whole batch of pieces and their bodies at once would hold up a frame.
+    /// </summary>
+    public void generateFloor()
+    {
+        floorsDue = maximumFloor;
+        BuildDueFloor();
+    }
 
     /// <summary>Moves <see cref="y"/> one gap on and builds a floor there.</summary>
     public abstract void generateNextFloor();
 
     protected override void OnStep()
     {
+        if (floorsDue > 0)
+        {
+            BuildDueFloor();
+        }
+
         if (CheckFloorBar<TGame>.shouldSpawnNextSet)
         {
             shouldSpawnNextBG = true;
@@ -36,7 +52,7 @@ public abstract class FloorGenerator<TGame> : Component
         }
     }
 
-    /// <summary>Adds floors, and an end bar where the one after them will be.</summary>
+    /// <summary>Adds floors at once, and an end bar where the one after them will be.</summary>
     protected void AddBatch(int floors)
     {
         for (var i = 0; i < floors; i++)
@@ -44,6 +60,17 @@ public abstract class FloorGenerator<TGame> : Component
             generateNextFloor();
         }
 
-        SetPieces.EndBar(groundholder, y + (Direction * floorGap));
+        AddEndBar();
     }
+
+    private void BuildDueFloor()
+    {
+        generateNextFloor();
+        if (--floorsDue == 0)
+        {
+            AddEndBar();
+        }
+    }
+
+    private void AddEndBar() => SetPieces.EndBar(groundholder, y + (Direction * floorGap));
 }
