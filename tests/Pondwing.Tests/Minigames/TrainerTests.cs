@@ -55,5 +55,21 @@ public sealed class TrainerTests : GameTest
             new[] { 0, 12, 20, 28, 30 }.Select(number => button.trainingname2[number]));
     }
 
+    [Fact]
+    public void TheMastersTabsShowOneSkillsGamesAtATime()
+    {
+        Player.Open("selectminigame6");
+        Player.Click("Fly Tab");
+
+        // The running game that was shown there is hidden under the flying one, which takes the click.
+        Player.Click(HoopDash);
+        Assert.Equal("Fly 3: Cannon Duck", TextOf(DialogTrainerRead.Header));
+
+        Player.Click("Jump Tab");
+        Player.Click("B Minigame 15");
+        Player.Click(selecttrain.TrainButton);
+        Player.RunUntilScene("Jump3");
+    }
+
     private static string TextOf(string name) => Stage.Require(name).Require<Label>().Text;
 }
