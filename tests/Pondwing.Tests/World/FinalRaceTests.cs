@@ -33,6 +33,20 @@ public sealed class FinalRaceTests : GameTest
     }
 
     [Theory]
+    [InlineData(true, KeysFade.AfterUse)]
+    [InlineData(false, KeysFade.AtLatest)]
+    public void TheKeysStayThroughTheCountdownAndGoSomeSecondsIntoTheRace(bool steered, float stay)
+    {
+        Player.Open(FinalRaceScene.Name);
+        Player.Hand.SetKey(Key.Left, steered);
+        Player.RunSeconds(FinalRaceDuck.StartDelay + stay - 0.2f);
+        Assert.NotNull(Stage.Find("Keys"));
+
+        Player.RunSeconds(KeysFade.FadeSeconds + 0.4f);
+        Assert.Null(Stage.Find("Keys"));
+    }
+
+    [Theory]
     [InlineData("lava", 0, LosePanel.RetryButton, FinalRaceScene.Name)]
     [InlineData("fireball", 2, LosePanel.BackButton, "town6")]
     [InlineData("rival", 2, LosePanel.RetryButton, FinalRaceScene.Name)]

@@ -45,6 +45,8 @@ public sealed class Climb5Scene : IScene
         });
         var button = canvas.RoundFace(ClimbButton, Icon.Up, Tone.Green, ButtonSize)
             .Pin(Alignment.BottomRight, 50, 90).ActsWhileHeld(() => system.Hold(true), () => system.Hold(false));
-        button.Caption("Label", "CLIMB", 200, 50, size: 26).At(0, -(ButtonSize / 2) - 30);
+
+        // On a strip of its own, since platforms and snowballs pass behind it.
+        button.Pill("Label", 176, 56).At(0, -(ButtonSize / 2) - 32).Caption("Text", "CLIMB", 140, 44, size: 26);
     }
 }

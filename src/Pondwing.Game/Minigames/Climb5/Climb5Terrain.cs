@@ -3,14 +3,20 @@ using Velk;
 
 namespace Pondwing.Game.Minigames.Climb5;
 
-/// <summary>Keeps a few pieces of cliff stacked below the view, as its own children, each marked with its depth.</summary>
+/// <summary>
+/// Keeps a few pieces of cliff stacked below the view, as its own children. Plaques on them mark every few metres
+/// of depth below the duck's start.
+/// </summary>
 public sealed class Climb5Terrain : Component
 {
     private const int PiecesAtOnce = 2;
     private const int PlaqueOrder = -140;
 
-    /// <summary>Where a piece's depth hangs, from the middle of its top edge.</summary>
-    private static readonly Vector2 PlaquePlace = new(1.3f, -1);
+    /// <summary>Metres between two plaques.</summary>
+    private const int PlaqueStep = 5;
+
+    /// <summary>Where a plaque hangs across the wall, and how far its middle lies below its nail.</summary>
+    private const float PlaqueX = 1.3f, PlaqueDrop = 0.5f;
 
     private float startY;
 
@@ -37,12 +43,22 @@ public sealed class Climb5Terrain : Component
         while (Owner.Children.Count <= PiecesAtOnce)
         {
             var piece = cliffPref.CloneAtY(_y - (height / 2), Owner);
-            var plaque = Pictures.Create("minigames/climb5/plaque", PlaqueOrder, piece)
-                .At(PlaquePlace.AddY(height / 2)).Scaled(0.9f);
-            Widgets.WorldTitle(plaque, "Depth", $"{(startY - _y).RoundToInt().ToText()} m", 160, 60, 30, PlaqueOrder + 1)
-                .At(0, -0.02f);
+            AddPlaques(piece, startY - _y, startY - _y + height);
             _y -= height;
             piece.Add<Climb5Cliff>();
+        }
+    }
+
+    /// <summary>Nails a plaque on the piece at each round depth from its top down to just above its bottom.</summary>
+    private void AddPlaques(SceneObject piece, float topDepth, float bottomDepth)
+    {
+        var middle = piece.Transform.Position.Y;
+        for (var depth = MathF.Ceiling(topDepth / PlaqueStep) * PlaqueStep; depth < bottomDepth; depth += PlaqueStep)
+        {
+            var plaque = Pictures.Create("minigames/climb5/plaque", PlaqueOrder, piece)
+                .At(PlaqueX, startY - depth - middle - PlaqueDrop).Scaled(0.9f);
+            Widgets.WorldTitle(plaque, "Depth", $"{depth.RoundToInt().ToText()} m", 160, 60, 30, PlaqueOrder + 1)
+                .At(0, -0.02f);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Pondwing.Game.World;
 /// </summary>
 public static class FinalRaceLevel
 {
-    public const float StartX = -85;
+    /// <summary>Far enough left of where the view stops that the duck stands clear of the touch hints' lines.</summary>
+    public const float StartX = -86.6f;
 
     public static IReadOnlyList<Ledge> Ledges { get; } =
     [

@@ -18,6 +18,15 @@ public sealed class FinalRaceScene : IScene
     private const float RivalOverLand = 3.1f;
     private const float RivalStartX = -76.5f;
     private const float RivalSwoop = 0.35f;
+
+    /// <summary>
+    /// At the start the view looks a little higher, under a higher roof, so that the touch hints that the race shows
+    /// first pass over the air between the ducks; the fire duck waits high up by the roof and swoops down at the go.
+    /// </summary>
+    private const float StartRise = 1, StartRiseEnd = -78, RivalPerch = 5.3f;
+
+    /// <summary>Only the gate's side shows at the edge of the view, left of the hints.</summary>
+    private const float GateX = -91.3f;
     private const float PictureScale = 1.15f;
     private const float DuckWidth = 0.7f;
     private const float DuckHeight = 1.2f;
@@ -46,12 +55,12 @@ public sealed class FinalRaceScene : IScene
         var duck = AddDuck(Templates.Spawn(Countdown.Template, camera).At(0, 0, 1).Require<Countdown>());
         var rival = FinalRaceDressing.FlyingRival("Fire Duck");
         rival.Add(new FireDuck { path = Points("Rival Path", RivalRoute()) });
-        var profile = Points("Camera Path", Profile.Select(point => point.AddY(CameraOverLand)));
+        var profile = Points("Camera Path", RisingAtStart(CameraOverLand));
         camera.Add(new FinalRaceCamera { path = profile, duck = duck.Transform });
 
         var canvas = Widgets.Overlay();
         FinalRaceDressing.AddProgress(canvas, duck.Transform, rival.Transform, FinalRaceDuck.FinishX);
-        FinalRaceDressing.AddKeys(canvas, spaceJumps: true);
+        FinalRaceDressing.AddKeys(canvas, spaceJumps: true).Add(new KeysFade { duck = duck });
         LosePanel.Add(
             canvas,
             "\"That was FUN! Race me again?\"\n\nLet a fireball drop, then run. Cinder eases off when he leads.",
@@ -72,9 +81,21 @@ public sealed class FinalRaceScene : IScene
 
     private static IEnumerable<Vector2> RivalRoute()
     {
-        for (var x = RivalStartX; x < FinalRaceDuck.FinishX + 4; x += 2)
+        yield return new Vector2(RivalStartX, Land.Evaluate(RivalStartX) + RivalPerch);
+        for (var x = RivalStartX + 2; x < FinalRaceDuck.FinishX + 4; x += 2)
         {
             yield return new Vector2(x, Land.Evaluate(x) + RivalOverLand + (RivalSwoop * MathF.Sin(x / 2)));
+        }
+    }
+
+    /// <summary>The lie of the land at a height over it, and higher where the race starts.</summary>
+    private static IEnumerable<Vector2> RisingAtStart(float overLand)
+    {
+        yield return Profile[0].AddY(overLand + StartRise);
+        yield return new Vector2(StartRiseEnd, Land.Evaluate(StartRiseEnd) + overLand + StartRise);
+        foreach (var point in Profile.Where(point => point.X > StartRiseEnd))
+        {
+            yield return point.AddY(overLand);
         }
     }
 
@@ -127,7 +148,7 @@ public sealed class FinalRaceScene : IScene
 
         // None of the area's burning props, which would be taken for hazards.
         course.Decorate(theme.Picture("medium2"), theme.Picture("small3"), theme.Picture("small1"));
-        LavaCourse.AddBarrier(StartX - 4.6f);
+        LavaCourse.AddBarrier(StartX - 3);
         foreach (var ledge in Ledges)
         {
             LavaCourse.Zone("Lip", new Rect(ledge.Left - Lip, ledge.Top - 0.1f, ledge.Width + (2 * Lip), 0.1f)).Layer =
@@ -141,14 +162,14 @@ public sealed class FinalRaceScene : IScene
 
         new SceneObject("Roof").Add(new PathTerrain
         {
-            Points = [.. Profile.Select(point => point.AddY(RoofOverLand))],
+            Points = [.. RisingAtStart(RoofOverLand)],
             Depth = -2,
             Fill = Sprite.Require(theme.Fill),
             Edge = Sprite.Require("final_race/roof"),
             IsSolid = false,
             Order = LavaCourse.RockOrder,
         });
-        Pictures.Create("story/gate", LavaCourse.FixtureOrder).At(StartX - 2.4f, 0).Scaled(0.62f);
+        Pictures.Create("story/gate", LavaCourse.FixtureOrder).At(GateX, 0).Scaled(0.62f);
         FinalRaceDressing.AddFinish(FinalRaceDuck.FinishX, Ledges[^1].Top);
     }
 }

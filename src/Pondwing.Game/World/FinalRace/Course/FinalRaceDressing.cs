@@ -40,7 +40,7 @@ public static class FinalRaceDressing
     }
 
     /// <summary>Names the keys, at the foot of the screen.</summary>
-    public static void AddKeys(SceneObject canvas, bool spaceJumps)
+    public static SceneObject AddKeys(SceneObject canvas, bool spaceJumps)
     {
         var keys = canvas.Pill("Keys", spaceJumps ? 880 : 680, 104).Pin(Alignment.Bottom, 0, 14);
         ArrowKey(keys, Icon.Left).Pin(Alignment.Left, 40);
@@ -52,6 +52,8 @@ public static class FinalRaceDressing
         {
             keys.KeyCap("SPACE", 190).Pin(Alignment.Right, 286);
         }
+
+        return keys;
     }
 
     private static SceneObject ArrowKey(SceneObject parent, Icon arrow)
