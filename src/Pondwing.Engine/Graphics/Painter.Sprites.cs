@@ -1,7 +1,68 @@
+using System.Numerics;
+using SkiaSharp;
+
 namespace Pondwing.Engine.Graphics;
 
 public sealed partial class Painter
 {
+    private static readonly SKPaint AtlasPaint = new();
+    private static SKRect[] atlasParts = [];
+    private static SKRotationScaleMatrix[] atlasPlaces = [];
+    private static SKColor[] atlasTints = [];
+
+    /// <summary>
+    /// Draws many copies of a sprite at once, each placed, turned, scaled and tinted on its own, in world units. One
+    /// draw of them all costs little more than one of each would.
+    /// </summary>
+    public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies)
+    {
+        if (copies.IsEmpty || IsSurveying)
+        {
+            return;
+        }
+
+        Place(Matrix3x2.Identity);
+        var largest = 0f;
+        foreach (var copy in copies)
+        {
+            largest = MathF.Max(largest, MathF.Abs(copy.Scale));
+        }
+
+        var texture = sprite.Texture;
+        var image = texture.ImageFor(largest * MathF.Max(PixelScale.X, PixelScale.Y) * sprite.Size.X / sprite.Part.Width);
+        var density = image.Width / texture.Size.X;
+        var part = new SKRect(
+            sprite.Part.Left * density, (texture.Size.Y - sprite.Part.Top) * density,
+            sprite.Part.Right * density, (texture.Size.Y - sprite.Part.Bottom) * density);
+        var bounds = sprite.LocalBounds;
+        var unitsPerPixel = bounds.Width / part.Width;
+        Reserve(copies.Length);
+        for (var i = 0; i < atlasParts.Length; i++)
+        {
+            atlasParts[i] = part;
+            if (i >= copies.Length)
+            {
+                // The arrays are reused at a size of their own; what is left over has no size and no colour.
+                (atlasPlaces[i], atlasTints[i]) = (default, SKColors.Transparent);
+                continue;
+            }
+
+            // On a canvas whose y runs down, a copy turns the other way, and its top left corner is its origin.
+            var copy = copies[i];
+            var (sin, cos) = MathF.SinCos(-copy.Turn);
+            var scale = copy.Scale * unitsPerPixel;
+            var corner = new Vector2(bounds.Left, -bounds.Top) * copy.Scale;
+            var origin = new Vector2(copy.Position.X, -copy.Position.Y)
+                + new Vector2((cos * corner.X) - (sin * corner.Y), (sin * corner.X) + (cos * corner.Y));
+            atlasPlaces[i] = new SKRotationScaleMatrix(scale * cos, scale * sin, origin.X, origin.Y);
+            atlasTints[i] = ToSkia(copy.Tint);
+        }
+
+        Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
+        Canvas.DrawAtlas(image, atlasParts, atlasPlaces, atlasTints, SKBlendMode.Modulate, Smooth, AtlasPaint);
+        Canvas.SetMatrix(ToSkia(ToDisplay));
+    }
+
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Colour tint)
     {
@@ -58,6 +119,19 @@ public sealed partial class Painter
         }
     }
 
+    private static void Reserve(int count)
+    {
+        if (atlasParts.Length < count)
+        {
+            var size = (int)BitOperations.RoundUpToPowerOf2((uint)count);
+            (atlasParts, atlasPlaces, atlasTints) = (new SKRect[size], new SKRotationScaleMatrix[size], new SKColor[size]);
+        }
+    }
+
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell) => Rect.Between(
         new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y), new Vector2(cuts[(cell % 3) + 1].X, cuts[(cell / 3) + 1].Y));
 }
+
+/// <summary>One of many copies of a sprite drawn at once.</summary>
+/// <param name="Turn">Anticlockwise, in radians.</param>
+public readonly record struct SpriteCopy(Vector2 Position, float Scale, float Turn, Colour Tint);

@@ -6,6 +6,7 @@ namespace Pondwing.Engine.Graphics;
 public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 {
     private readonly List<Particle> particles = [];
+    private readonly List<SpriteCopy> copies = [];
     private float owed;
 
     public bool PlaysOnStart { get; init; } = true;
@@ -96,16 +97,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     protected override void Draw(Painter painter)
     {
+        copies.Clear();
         foreach (var particle in particles)
         {
             var progress = particle.Age / particle.Life;
-            painter.Place(
-                Matrix3x2.CreateScale(particle.Scale * Scalar.Blend(1, style.EndScale, progress))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
-                * Matrix3x2.CreateTranslation(particle.Position));
             var alpha = particle.Colour.A * MathF.Min(1, 2 * (1 - progress));
-            painter.DrawSprite(style.Sprite, style.Sprite.LocalBounds, particle.Colour.WithAlpha(alpha));
+            copies.Add(new SpriteCopy(
+                particle.Position, particle.Scale * Scalar.Blend(1, style.EndScale, progress),
+                float.DegreesToRadians(particle.Spin * particle.Age), particle.Colour.WithAlpha(alpha)));
         }
+
+        painter.DrawCopies(style.Sprite, CollectionsMarshal.AsSpan(copies));
     }
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -63,6 +63,43 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(11, camera.ScreenToWorld(new Vector2(960, 1080), distance: 10).Y, 4);
     }
 
+    [Fact]
+    public void CopiesDrawnAtOnceLookAsEachDrawnAlone()
+    {
+        SpriteCopy[] copies =
+        [
+            new(new Vector2(60, 60), 20, 0, Colour.White),
+            new(new Vector2(180, 70), 15, MathF.PI / 3, new Colour(0.2f, 0.6f, 1)),
+            new(new Vector2(110, 160), 10, -2.5f, Colour.White.WithAlpha(0.5f)),
+        ];
+        var flag = Flag();
+        using var together = PixelTexture.Paint(240, 240, painter => painter.DrawCopies(flag, copies));
+        using var apart = PixelTexture.Paint(240, 240, painter =>
+        {
+            foreach (var copy in copies)
+            {
+                painter.Place(Matrix3x2.CreateScale(copy.Scale) * Matrix3x2.CreateRotation(copy.Turn)
+                    * Matrix3x2.CreateTranslation(copy.Position));
+                painter.DrawSprite(flag, flag.LocalBounds, copy.Tint);
+            }
+        });
+
+        var painted = 0;
+        for (var y = 0; y < 240; y += 3)
+        {
+            for (var x = 0; x < 240; x += 3)
+            {
+                var (one, other) = (together.PixelAt(x, y), apart.PixelAt(x, y));
+                painted += other.A > 0 ? 1 : 0;
+                Assert.True(
+                    Vector4.Distance(new(one.R, one.G, one.B, one.A), new(other.R, other.G, other.B, other.A)) < 0.05f,
+                    $"At ({x}, {y}): {one} drawn at once, {other} alone.");
+            }
+        }
+
+        Assert.InRange(painted, 500, 5000);
+    }
+
     /// <summary>Four units square: red at the top left, white at the top right, clear below.</summary>
     private static Sprite Flag() => new(PixelTexture.Paint(80, 80, painter =>
     {
