@@ -53,6 +53,7 @@ internal sealed record SceneTimings(string Scene, double Load, double Logic, dou
         GameWindow window, GameLoop loop, (string Name, double Load, int Frames) scene, Action prepare, Func<bool> goesOn)
     {
         List<(double Logic, double Whole, long Bytes)> samples = new(scene.Frames);
+        bool stays;
         do
         {
             window.PollEvents();
@@ -61,12 +62,15 @@ internal sealed record SceneTimings(string Scene, double Load, double Logic, dou
             loop.RunFrame();
             var logic = Since(start);
             window.Draw(loop);
-            if (Stage.LoadCount == 1)
+
+            // The frame in which the scene asks to leave belongs to the change, which builds its cover.
+            stays = Stage.LoadCount == 1 && goesOn();
+            if (stays)
             {
                 samples.Add((logic, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
             }
         }
-        while (samples.Count < scene.Frames && Stage.LoadCount == 1 && goesOn());
+        while (samples.Count < scene.Frames && stays);
 
         return samples.Count == 0
             ? new SceneTimings(scene.Name, scene.Load, 0, 0, 0, 0)
