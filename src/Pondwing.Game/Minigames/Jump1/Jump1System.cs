@@ -98,18 +98,7 @@ public sealed class Jump1System() : SpawnerSystem(AccessData.Skill.jump, endDela
 
     protected override void OnFrame()
     {
-        if (canvas is not null)
-        {
-            canvas.IsActive &= !AssignControl.keyboard;
-        }
-
-        if (Clock.Scale == 0)
-        {
-            return;
-        }
-
-        HandOver();
-        if (CountDownToEnd(Clock.Delta))
+        if (!BeginsPlayFrame(canvas))
         {
             return;
         }

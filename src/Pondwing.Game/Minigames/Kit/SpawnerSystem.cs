@@ -1,3 +1,5 @@
+using Pondwing.Game.Shell;
+
 namespace Pondwing.Game.Minigames;
 
 /// <summary>
@@ -30,6 +32,26 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
 
     /// <summary>Gives the display the score and the coins picked up.</summary>
     protected void HandOver() => MinigameInformationUI.Show(score);
+
+    /// <summary>
+    /// How a frame of play begins: the on-screen buttons go for good once the keyboard plays, nothing moves while the
+    /// game is paused, the display gets the score, and an armed end counts down. False when the game should do no more.
+    /// </summary>
+    protected bool BeginsPlayFrame(SceneObject? buttons)
+    {
+        if (buttons is not null)
+        {
+            buttons.IsActive &= !AssignControl.keyboard;
+        }
+
+        if (Clock.Scale == 0)
+        {
+            return false;
+        }
+
+        HandOver();
+        return !CountDownToEnd(Clock.Delta);
+    }
 
     /// <summary>
     /// Counts an armed end down and runs it. True while it is armed, when the game should do no more.

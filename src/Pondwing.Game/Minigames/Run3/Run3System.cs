@@ -57,14 +57,7 @@ public sealed class Run3System() : SpawnerSystem(AccessData.Skill.run, endDelay:
 
     protected override void OnFrame()
     {
-        canvas.IsActive &= !AssignControl.keyboard;
-        if (Clock.Scale == 0)
-        {
-            return;
-        }
-
-        HandOver();
-        if (CountDownToEnd(Clock.Delta))
+        if (!BeginsPlayFrame(canvas))
         {
             return;
         }

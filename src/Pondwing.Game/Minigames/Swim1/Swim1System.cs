@@ -63,14 +63,7 @@ public sealed class Swim1System() : SpawnerSystem(AccessData.Skill.swim, endDela
 
     protected override void OnFrame()
     {
-        canvas.IsActive &= !AssignControl.keyboard;
-        if (Clock.Scale == 0)
-        {
-            return;
-        }
-
-        HandOver();
-        if (CountDownToEnd(Clock.Delta))
+        if (!BeginsPlayFrame(canvas))
         {
             return;
         }

@@ -50,11 +50,7 @@ public sealed class BossRaceScene : IScene
     private static void AddTower()
     {
         const int order = TrackArt.FixtureOrder;
-        var floors = RaceEvents.Boss.Racers;
-        var roof = floors + StartingTower.Headroom;
-        Pictures.Create("race/tower", order).Covering(1.8f, roof, SpriteFit.Tiled);
-        Pictures.Create("race/tower_roof", order).At(0, roof);
-        Pictures.Create("race/trapdoor", order).At(StartingTower.HingeX, 1);
+        StartingTower.Build(RaceEvents.Boss.Racers);
         DuckPicture.Looking(Boss, order + 1).StandingAt(0, 1 + RaceTemplates.RacerFeet, RacerScale)
             .Acting(ActingList.stand);
         Pictures.Create("race/you", order + 2).At(0, 0.3f).Scaled(0.55f)

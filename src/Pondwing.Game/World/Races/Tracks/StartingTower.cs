@@ -3,10 +3,10 @@ namespace Pondwing.Game.World;
 /// <summary>The tower in which the rivals wait above the player, on trapdoors that snap back at the start.</summary>
 public sealed class StartingTower : Component
 {
-    public const float HingeX = -0.72f;
+    private const float HingeX = -0.72f;
     private const float OpeningSeconds = 0.1f;
     private const float OpenWidth = 0.15f;
-    public const float Headroom = 0.55f;
+    private const float Headroom = 0.55f;
 
     /// <summary>How far the top of the roof's sign stands above the foot of the roof.</summary>
     private const float SignRise = 0.5f;
@@ -22,17 +22,17 @@ public sealed class StartingTower : Component
     /// <summary>Where the board that bears the word stands on the roof.</summary>
     public static Rect Sign => new(-SignWidth / 2, SignTop - SignHeight, SignWidth, SignHeight);
 
-    protected override void OnStart()
+    /// <summary>Puts up the tower for a number of racers, a floor each, and gives its trapdoors from the bottom up.</summary>
+    public static List<SceneObject> Build(int floors)
     {
-        var floors = tournamentducksetting.CurrentRacers.Length;
-        var roof = SignTop - SignRise;
+        var roof = floors + Headroom;
         Pictures.Create("race/tower", TrackArt.FixtureOrder).Covering(1.8f, roof, SpriteFit.Tiled);
         Pictures.Create("race/tower_roof", TrackArt.FixtureOrder).At(0, roof);
-        for (var floor = 1; floor < floors; floor++)
-        {
-            doors.Add(Pictures.Create("race/trapdoor", TrackArt.FixtureOrder).At(HingeX, floor));
-        }
+        return [.. Enumerable.Range(1, Math.Max(0, floors - 1))
+            .Select(floor => Pictures.Create("race/trapdoor", TrackArt.FixtureOrder).At(HingeX, floor))];
     }
+
+    protected override void OnStart() => doors.AddRange(Build(tournamentducksetting.CurrentRacers.Length));
 
     protected override void OnAnimate()
     {
