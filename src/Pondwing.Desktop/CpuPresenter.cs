@@ -41,6 +41,11 @@ internal sealed unsafe class CpuPresenter : IPresenter
         }
     }
 
+    /// <summary>Nothing: the picture is on the screen as soon as it is shown.</summary>
+    public void Finish()
+    {
+    }
+
     public void Dispose()
     {
         pixels?.Dispose();

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowEvents events;
     private readonly AudioDevice? audio;
     private readonly WindowPictures pictures;
+    private int shownLoads;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
@@ -61,6 +62,13 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             Draw(loop);
+
+            // With time to spare before the next frame, the picture need not wait for the next to be on the screen.
+            if (pacer.TimeToNextFrame(running.Elapsed) > TimeSpan.Zero)
+            {
+                presenter.Finish();
+            }
+
             if (loads == 0 && Stage.LoadCount > 0)
             {
                 Log.Info(FirstPictureLine);
@@ -78,7 +86,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Passes on to <see cref="Input"/> what the player did since the last call.</summary>
     public void PollEvents() => events.Poll();
 
-    /// <summary>Shows the scene as it is now.</summary>
+    /// <summary>
+    /// Shows the scene as it is now. The picture may reach the screen only as the next is drawn, which lets the two
+    /// be drawn side by side when frames come as fast as they can; the first picture of a scene is there at once.
+    /// </summary>
     public void Draw(GameLoop loop)
     {
         int width, height;
@@ -97,6 +108,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         loop.Draw(canvas, SKRect.Create(view.Min.X, view.Min.Y, view.Width, view.Height));
         presenter.Show();
+        if (Stage.LoadCount != shownLoads)
+        {
+            shownLoads = Stage.LoadCount;
+            presenter.Finish();
+        }
+
         pictures.ShowCursor(Platform.Cursor ?? Platform.DefaultCursor);
     }
 

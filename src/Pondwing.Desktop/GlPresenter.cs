@@ -23,10 +23,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? gpu;
+    private readonly delegate* unmanaged<void> startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private (int Load, string Name, TimeSpan Begun, bool IsSettled) scene;
     private bool canTrim = OperatingSystem.IsLinux();
+    private bool isOnItsWay;
 
     private GlPresenter()
     {
@@ -39,6 +41,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
         gpu = functions is null ? null : GRContext.CreateGl(functions);
         gpu?.SetResourceCacheLimit(TextureBudget);
+        startDrawing = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public SDL_Window* Window { get; }
@@ -80,17 +83,36 @@ internal sealed unsafe class GlPresenter : IPresenter
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Without a graphics card, OpenGL draws a picture on threads of its own, and only when told to; then putting it
+    /// on the screen waits until it is done. So the picture is started here, and the game can go on to the next while
+    /// those threads draw it. The one before is put on the screen first, as the two share the window's pixels.
+    /// </summary>
     public void Show()
     {
+        Finish();
         gpu?.Flush();
+        if (startDrawing is not null)
+        {
+            startDrawing();
+        }
+
+        isOnItsWay = true;
         var shownFor = clock.Elapsed - scene.Begun;
         if (!scene.IsSettled && shownFor > SettlingTime)
         {
             scene.IsSettled = true;
             LetGoOfUnused(shownFor);
         }
+    }
 
-        SDL_GL_SwapWindow(Window);
+    public void Finish()
+    {
+        if (isOnItsWay)
+        {
+            isOnItsWay = false;
+            SDL_GL_SwapWindow(Window);
+        }
     }
 
     public void Dispose()
