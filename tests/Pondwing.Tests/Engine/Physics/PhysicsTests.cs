@@ -191,6 +191,31 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TriggersAreToldFromLeftToRightAndOnlyWhereSomethingMoves(bool tallWorld)
+    {
+        // A long wall makes the world wide or tall, which changes the way the overlaps are looked for.
+        for (var i = 0; i < 40; i++)
+        {
+            new SceneObject("wall").At(tallWorld ? 30 : i, tallWorld ? i : 30).Add(new BoxCollider());
+        }
+
+        var zones = new[] { 3, 1, 2 }.Select(x => new SceneObject($"zone{x}").At(x, 0)
+            .With(new BoxCollider { IsTrigger = true, Size = new(0.5f, 0.5f) }, new ContactLog())).ToList();
+
+        var resting = new SceneObject("resting").At(1.2f, 0).With(new BoxCollider { IsTrigger = true }, new ContactLog());
+        var mover = new SceneObject("mover").At(2, 8).With(
+            new Body { Kind = BodyKind.Kinematic, Velocity = new(0, -8) }, new BoxCollider { Size = new(4, 1) }, new ContactLog());
+
+        RunSeconds(2);
+
+        Assert.Equal(["enter resting", "enter zone1", "enter zone2", "enter zone3"], Heard(mover).Where(e => e.StartsWith("enter")));
+        Assert.Equal(["enter mover", "stay", "exit"], Heard(resting));
+        Assert.Equal(Heard(resting), Heard(zones[1]));
+    }
+
+    [Theory]
     [InlineData("circle", BodyKind.Kinematic, 0)]
     [InlineData("circle", BodyKind.Dynamic, 0)]
     [InlineData("box", BodyKind.Dynamic, 300)] // The library allocates when it tests a polygon against a segment.
