@@ -32,7 +32,7 @@ public sealed class Fly3Scene : IScene
             new CircleCollider { Radius = DuckRadius / DuckScale, Bounce = 0.3f, Friction = 1 });
         var trail = duck.Add(SkyEffects.Slipstream(0.45f));
 
-        var canvas = MinigameFrame.Add();
+        var canvas = MinigameFrame.Add(coins: false);
         var buttons = canvas.Add<ButtonController>();
         canvas.Button(FireButton, "FIRE!", Tone.Red, buttons.OnClickFire, ButtonPlace.Width, ButtonPlace.Height)
             .Pin(Alignment.BottomRight, ButtonPlace.Left, ButtonPlace.Bottom);

@@ -35,7 +35,7 @@ public sealed class Swim3Scene : IScene
         SwampWater.Add(SurfaceY, BedY);
         AddScenery();
         AddCourse();
-        AddInterface(MinigameFrame.Add());
+        AddInterface(MinigameFrame.Add(coins: false));
         AddDiver();
     }
 

@@ -40,7 +40,7 @@ public sealed class Swim4Scene : IScene
             landPoint = new(LandX, 0, 0),
             deepestPoint = new(LandX, Deepest, 0),
             jumpCurve = new(new CurveKey(0, 0, 0, 3), new CurveKey(0.65f, 1), new CurveKey(1, HoverShare, -1.5f)),
-            turnInstructions = AddHint(MinigameFrame.Add()),
+            turnInstructions = AddHint(MinigameFrame.Add(coins: false)),
             trail = trail,
             splashFx = WaterEffects.Crown(size: 1.3f).At(LandX, -0.1f).Inactive(),
         });
