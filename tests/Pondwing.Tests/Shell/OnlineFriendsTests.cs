@@ -65,6 +65,18 @@ public sealed class OnlineFriendsTests : GameTest
             -300, Stage.Require("friend2").Transform.Position.Y - Stage.Require("friend0").Transform.Position.Y);
     }
 
+    [Fact]
+    public void TheListShowsWholeRowsAndNoPartOfTheNext()
+    {
+        Player.Open(FacebookControl.FriendScene);
+        var view = Stage.Require("Friend List/View").Rectangle.WorldRect;
+        var rows = Stage.Require("Content").Children.Select(row => row.Rectangle.WorldRect).ToList();
+
+        Assert.True(rows.Count > 4);
+        Assert.All(rows.Take(4), row => Assert.True(view.Contains(row.Min) && view.Contains(row.Max)));
+        Assert.All(rows.Skip(4), row => Assert.True(row.Top <= view.Bottom));
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.OK, false)]
     [InlineData(HttpStatusCode.ServiceUnavailable, true)]

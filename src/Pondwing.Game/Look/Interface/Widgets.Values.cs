@@ -56,6 +56,12 @@ public static partial class Widgets
     }
 
     /// <summary>
+    /// The height of a list that shows so many whole rows of cells at the top, and ends where the next row would begin.
+    /// </summary>
+    public static float ListHeight(int rows, float cellHeight, float gap = 12) =>
+        (rows * (cellHeight + gap)) + ListPadding + (2 * ListRim);
+
+    /// <summary>
     /// A grid in a well that scrolls by drag and wheel. Put the items under the owner of its content; they are given
     /// the cell's size. It is 70 wider than a row of cells and their gaps.
     /// </summary>

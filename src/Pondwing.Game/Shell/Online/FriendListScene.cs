@@ -13,6 +13,9 @@ public sealed class FriendListScene : IScene
     private const float ListPadding = 14;
     private const float PictureSize = 96;
 
+    /// <summary>Whole rows, so that a name is never cut in half by the edge of the list.</summary>
+    private const int RowsInView = 4;
+
     /// <summary>The button that leads here; null in a release that has no such service.</summary>
     public static Button? AddEntrance(SceneObject canvas)
     {
@@ -38,7 +41,7 @@ public sealed class FriendListScene : IScene
         Sound.Music(Tune.Menu);
 
         var canvas = Widgets.Overlay().With(new onlineselectfriendCtrl());
-        var panel = canvas.Panel("Friend Panel", 900, 860).At(0, 5);
+        var panel = canvas.Panel("Friend Panel", 900, 828).At(0, 5);
         panel.Heading("Heading", "PICK A FRIEND", 640);
         AddList(panel);
         panel.Button("Back", "BACK", Tone.Orange, () => Transition.ToScene(MainMenuScene.Name)).AtFoot();
@@ -53,7 +56,8 @@ public sealed class FriendListScene : IScene
     private static void AddList(SceneObject panel)
     {
         var rowHeight = onlineselectfriendCtrl.RowPitch - RowGap;
-        var content = panel.List("Friend List", 1, new Vector2(RowWidth, rowHeight), 660, RowGap).At(0, -4).Content;
+        var height = Widgets.ListHeight(RowsInView, rowHeight, RowGap);
+        var content = panel.List("Friend List", 1, new Vector2(RowWidth, rowHeight), height, RowGap).At(0, -4).Content;
 
         // The controller places the rows itself.
         content.Owner.Require<GridLayout>().Enabled = false;
