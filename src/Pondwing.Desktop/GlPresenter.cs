@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -32,6 +33,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private GlPresenter()
     {
+        LeaveACoreToTheGame();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
@@ -126,6 +128,24 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Window);
     }
+
+    /// <summary>
+    /// Without a graphics card, OpenGL draws on a thread for every core, and it does so while the game prepares the
+    /// next picture. One core is left to the game's own thread, which would otherwise wait for one in every frame. A
+    /// player's own choice of the number stands.
+    /// </summary>
+    private static void LeaveACoreToTheGame()
+    {
+        const string Threads = "LP_NUM_THREADS";
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(Threads) is null && Environment.ProcessorCount > 2)
+        {
+            // The driver reads the C library's environment, which the runtime's own copy does not reach.
+            _ = SetEnvironment(Threads, (Environment.ProcessorCount - 1).ToString(CultureInfo.InvariantCulture), 0);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     // X11's loader answers every name, even one it lacks, and Skia crashes when it calls such an EGL function.
     private static nint FindFunction(string name) =>
