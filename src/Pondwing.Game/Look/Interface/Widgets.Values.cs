@@ -5,10 +5,12 @@ namespace Pondwing.Game.Look;
 // The widgets that show or take a value, and lists.
 public static partial class Widgets
 {
+    /// <summary>The room inside a list around its cells.</summary>
+    public const float ListPadding = 14;
+
     private const float CounterIconSize = 92;
     private const float GaugeRim = 7;
     private const float ListRim = 6;
-    private const float ListPadding = 14;
     private const float ScrollBarWidth = 20;
 
     /// <summary>

@@ -10,7 +10,6 @@ public sealed class FriendListScene : IScene
     private const float GroundY = -3.4f;
     private const float RowWidth = 700;
     private const float RowGap = 12;
-    private const float ListPadding = 14;
     private const float PictureSize = 96;
 
     /// <summary>Whole rows, so that a name is never cut in half by the edge of the list.</summary>
@@ -62,7 +61,7 @@ public sealed class FriendListScene : IScene
         // The controller places the rows itself.
         content.Owner.Require<GridLayout>().Enabled = false;
         var count = Preferences.GetInt(onlineselectfriendCtrl.CountKey);
-        content.Size = content.Size with { Y = (count * onlineselectfriendCtrl.RowPitch) - RowGap + (2 * ListPadding) };
+        content.Size = content.Size with { Y = (count * onlineselectfriendCtrl.RowPitch) - RowGap + (2 * Widgets.ListPadding) };
         if (count <= 0)
         {
             panel.Symbol(Icon.Friends, 180).At(0, 70).Owner.Add(new Sway { Drift = new(0, 8), Period = 2.5f });
@@ -70,7 +69,7 @@ public sealed class FriendListScene : IScene
         }
 
         var row = content.Owner.Button(onlineselectfriendCtrl.TemplateName, "", Tone.Blue, null, RowWidth, rowHeight)
-            .Pin(Alignment.Top, 0, ListPadding).Owner;
+            .Pin(Alignment.Top, 0, Widgets.ListPadding).Owner;
         row.Picture("Picture", Icon.Duck.Path(), PictureSize, PictureSize).Pin(Alignment.Left, 34, 7).Owner
             .Add<LoadImage>();
         row.Title(onlineselectfriendCtrl.LabelName, "", 510, 90, 40).Aligned(Alignment.Left)
