@@ -25,5 +25,6 @@ public static class GameStart
         Velk.PopupManager.Initialise();
         NoticeTeller.Initialise();
         Platform.DefaultCursor = new CursorImage("ui/cursor", new Vector2(5, 3));
+        Sound.PreloadEffects();
     }
 }

@@ -50,6 +50,15 @@ public static class Sound
         }
     }
 
+    /// <summary>Reads every effect and has its samples made, so that none stalls a frame when it is first played.</summary>
+    public static void PreloadEffects()
+    {
+        foreach (var path in CuePaths)
+        {
+            SoundClip.Load(path)?.Preload();
+        }
+    }
+
     public static SoundClip? Clip(Tune tune) => SoundClip.Load(TunePaths[(int)tune]);
 
     public static SoundClip? Clip(Cue cue) => SoundClip.Load(CuePaths[(int)cue]);
