@@ -1,4 +1,5 @@
 using Pondwing.Engine.Graphics.Culling;
+using Pondwing.Engine.Graphics.Sheets;
 using SkiaSharp;
 
 namespace Pondwing.Engine.Graphics;
@@ -15,7 +16,9 @@ internal static class Compositor
         Occlusion.BeginSurvey(new Rect(area.Left, area.Top, area.Width, area.Height));
         DrawLayers(painter, area);
         Occlusion.BeginDrawing();
+        PictureSheets.Refresh();
         DrawLayers(painter, area);
+        painter.Flush();
         painter.Occlusion = null;
     }
 

@@ -56,6 +56,26 @@ public sealed partial class Painter
 
     private void DrawWhole(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint)
     {
+        if (image is not null)
+        {
+            ReadOnlySpan<Vector2> corners =
+            [
+                new(area.Left, area.Top), new(area.Right, area.Top),
+                new(area.Right, area.Bottom), new(area.Left, area.Bottom),
+            ];
+            Span<Vector2> texels = stackalloc Vector2[4];
+            for (var i = 0; i < texels.Length; i++)
+            {
+                texels[i] = Vector2.Transform(corners[i], toImage);
+            }
+
+            if (TryGather(image, corners, texels, tint))
+            {
+                return;
+            }
+        }
+
+        Flush();
         if (image is null)
         {
             FillPaint.Color = ToSkia(tint);

@@ -20,6 +20,7 @@ public sealed partial class Painter
             return;
         }
 
+        Flush();
         StrokePaint.Color = ToSkia(colour);
         StrokePaint.StrokeWidth = width;
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, StrokePaint);
@@ -27,6 +28,7 @@ public sealed partial class Painter
 
     internal void Fill(Rect area, SKShader shader, Colour tint)
     {
+        Flush();
         ShaderPaint.Shader = shader;
         Canvas.DrawRect(ToSkia(area), Tinted(ShaderPaint, tint));
         ShaderPaint.Shader = null;
@@ -36,6 +38,7 @@ public sealed partial class Painter
     {
         if (!IsSurveying)
         {
+            Flush();
             Canvas.DrawVertices(mesh, SKBlendMode.Modulate, Tinted(paint, tint));
         }
     }

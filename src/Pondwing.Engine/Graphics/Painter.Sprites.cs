@@ -34,6 +34,12 @@ public sealed partial class Painter
         var part = new SKRect(
             sprite.Part.Left * density, (texture.Size.Y - sprite.Part.Top) * density,
             sprite.Part.Right * density, (texture.Size.Y - sprite.Part.Bottom) * density);
+        if (TryGatherCopies(sprite, image, part, copies))
+        {
+            return;
+        }
+
+        Flush();
         var bounds = sprite.LocalBounds;
         var unitsPerPixel = bounds.Width / part.Width;
         Reserve(copies.Length);
@@ -61,6 +67,36 @@ public sealed partial class Painter
         Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
         Canvas.DrawAtlas(image, atlasParts, atlasPlaces, atlasTints, SKBlendMode.Modulate, Smooth, AtlasPaint);
         Canvas.SetMatrix(ToSkia(ToDisplay));
+    }
+
+    /// <summary>Gathers the copies, if the sprite's picture is on a sheet: then all of them are, or none.</summary>
+    private bool TryGatherCopies(Sprite sprite, SKImage image, SKRect part, ReadOnlySpan<SpriteCopy> copies)
+    {
+        ReadOnlySpan<Vector2> texels =
+            [new(part.Left, part.Top), new(part.Right, part.Top), new(part.Right, part.Bottom), new(part.Left, part.Bottom)];
+        var bounds = sprite.LocalBounds;
+        ReadOnlySpan<Vector2> outline =
+        [
+            new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Top),
+            new(bounds.Right, bounds.Bottom), new(bounds.Left, bounds.Bottom),
+        ];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var copy in copies)
+        {
+            var (sin, cos) = MathF.SinCos(copy.Turn);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var point = outline[i] * copy.Scale;
+                corners[i] = copy.Position + new Vector2((cos * point.X) - (sin * point.Y), (sin * point.X) + (cos * point.Y));
+            }
+
+            if (!TryGather(image, corners, texels, copy.Tint))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>

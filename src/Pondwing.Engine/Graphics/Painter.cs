@@ -35,6 +35,7 @@ public sealed partial class Painter
     /// <summary>Until the result is disposed of, draws only inside a rectangle, and if asked, faded as a whole.</summary>
     public Saved Clip(Rect area, float alpha = 1)
     {
+        Flush();
         var saved = new Saved(this, Canvas.Save(), View, worldToDisplay, ToDisplay, isConfined);
         Canvas.ClipRect(ToSkia(area));
         isConfined |= alpha < 1 || area != View || ToDisplay != worldToDisplay;
@@ -108,6 +109,7 @@ public sealed partial class Painter
     {
         public void Dispose()
         {
+            painter.Flush();
             painter.Canvas.RestoreToCount(depth);
             painter.Look(view, world);
             painter.SetMatrix(local);

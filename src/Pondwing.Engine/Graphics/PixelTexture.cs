@@ -27,6 +27,7 @@ public sealed class PixelTexture : Texture, IDisposable
         var painter = new Painter(surface.Canvas);
         painter.Look(new Rect(0, 0, width, height), Painter.Mapping(new Rect(0, 0, width, height), new SKRect(0, 0, width, height)));
         paint(painter);
+        painter.Flush();
         return new PixelTexture(surface.Snapshot());
     }
 

@@ -1,4 +1,5 @@
 using System.Xml;
+using Pondwing.Engine.Graphics.Sheets;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -72,6 +73,8 @@ internal sealed class VectorTexture : Texture
         {
             texture.rasters.RemoveAll(raster => raster.FreeIfUnused());
         }
+
+        PictureSheets.Repack(Opened.Values.SelectMany(texture => texture.rasters).Select(raster => raster.Image));
     }
 
     internal override SKImage ImageFor(float scale)
@@ -124,7 +127,9 @@ internal sealed class VectorTexture : Texture
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
-        return new Raster(scale, surface.Snapshot());
+        var image = surface.Snapshot();
+        PictureSheets.Add(image);
+        return new Raster(scale, image);
     }
 
     private sealed record Raster(float Scale, SKImage Image)

@@ -1,0 +1,100 @@
+using Pondwing.Engine.Graphics.Sheets;
+using SkiaSharp;
+
+namespace Pondwing.Tests.Engine.Graphics;
+
+public sealed class PictureSheetTests : EngineTest
+{
+    public override void Dispose()
+    {
+        PictureSheets.Repack([]);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void APictureOnASheetLooksAsItDoesAloneTurnedMirroredAndTinted()
+    {
+        // Its neighbour on the sheet is bright red, which would show along its edges if sampling strayed.
+        using var neighbour = Solid(6, 6, SKColors.Red);
+        using var picture = Checked(6, 4);
+        PictureSheets.Add(neighbour);
+        PictureSheets.Add(picture);
+
+        // Drawn once, and twice over, tinted and stretched another way.
+        var alone = new[] { Paint(picture, 1), Paint(picture, 2) };
+        Assert.False(PictureSheets.TryFind(picture, out _, out _));
+        PictureSheets.Refresh();
+        Assert.True(PictureSheets.TryFind(picture, out _, out _));
+        var shared = new[] { Paint(picture, 1), Paint(picture, 2) };
+
+        foreach (var (before, after) in alone.Zip(shared))
+        {
+            Assert.True(before.Zip(after, Difference).Max() <= 3);
+            Assert.Contains(before, pixel => pixel.Alpha == 255);
+        }
+    }
+
+    [Fact]
+    public void LargePicturesStayAloneAndRepackingDropsWhatIsGone()
+    {
+        using var large = Solid(300, 40, SKColors.Blue);
+        var many = Enumerable.Range(0, 20).Select(_ => Solid(250, 250, SKColors.Green)).ToList();
+        PictureSheets.Add(large);
+        many.ForEach(PictureSheets.Add);
+        PictureSheets.Refresh();
+        Assert.False(PictureSheets.TryFind(large, out _, out _));
+
+        // Sixteen fill a sheet; the rest start another.
+        var sheets = many.Select(picture => PictureSheets.TryFind(picture, out var sheet, out _) ? sheet : null).ToList();
+        Assert.DoesNotContain(null, sheets);
+        Assert.Equal(2, sheets.Distinct().Count());
+
+        PictureSheets.Repack(many.Take(1));
+        PictureSheets.Refresh();
+        Assert.True(PictureSheets.TryFind(many[0], out _, out _));
+        Assert.False(PictureSheets.TryFind(many[1], out _, out _));
+        many.ForEach(picture => picture.Dispose());
+    }
+
+    private static SKColor[] Paint(SKImage picture, int copies)
+    {
+        using var painted = PixelTexture.Paint(64, 64, painter =>
+        {
+            for (var copy = 0; copy < copies; copy++)
+            {
+                var turn = Matrix3x2.CreateRotation(0.4f + copy) * Matrix3x2.CreateTranslation(34 - (copy * 10), 30);
+                painter.Place(Matrix3x2.CreateScale(-1, 1 + copy) * turn);
+                var size = new Vector2(picture.Width, picture.Height);
+                var tint = new Colour(1, 0.8f, 0.5f, 1 - (copy * 0.3f));
+                painter.DrawImage(picture, size, new Rect(Vector2.Zero, size), new Rect(-15, -10, 30, 20), tint);
+            }
+        });
+        using var bitmap = SKBitmap.FromImage(painted.Image);
+        return bitmap.Pixels;
+    }
+
+    private static int Difference(SKColor a, SKColor b) => new[]
+    {
+        Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),
+    }.Max();
+
+    private static SKImage Solid(int width, int height, SKColor colour)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(colour);
+        return surface.Snapshot();
+    }
+
+    private static SKImage Checked(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint();
+        for (var i = 0; i < width * height; i++)
+        {
+            paint.Color = (i + (i / width)) % 2 == 0 ? SKColors.White : SKColors.Navy;
+            surface.Canvas.DrawRect(i % width, i / width, 1, 1, paint);
+        }
+
+        return surface.Snapshot();
+    }
+}
