@@ -12,6 +12,12 @@ public sealed partial class Painter
 {
     private static readonly SKPaint MeshPaint = new();
 
+    /// <summary>
+    /// Whether pictures on sheets are gathered into meshes: on the graphics card's canvases. On the CPU, Skia draws a
+    /// picture faster on its own than as part of a mesh.
+    /// </summary>
+    internal bool Gathers { get; init; }
+
     private SKImage? runSheet;
     private int runCount;
     private SKPoint[] runCorners = new SKPoint[384];
@@ -41,11 +47,11 @@ public sealed partial class Painter
 
     /// <summary>
     /// Gathers a quadrilateral of a picture that is on a sheet, with its corners given clockwise from the top left in
-    /// the present space and in the picture's pixels; false when the picture is not on a sheet yet.
+    /// the present space and in the picture's pixels; false when it is to be drawn on its own.
     /// </summary>
     private bool TryGather(SKImage picture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> texels, Colour tint)
     {
-        if (!PictureSheets.TryFind(picture, out var sheet, out var origin))
+        if (!Gathers || !PictureSheets.TryFind(picture, out var sheet, out var origin))
         {
             return false;
         }

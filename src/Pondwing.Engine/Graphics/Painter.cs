@@ -15,7 +15,7 @@ public sealed partial class Painter
     /// <summary>Inside a clip that is smaller than the view, or faded: what is drawn may not hide what it seems to.</summary>
     private bool isConfined;
 
-    internal Painter(SKCanvas canvas) => Canvas = canvas;
+    internal Painter(SKCanvas canvas) => (Canvas, Gathers) = (canvas, canvas.Context is not null);
 
     /// <summary>What is visible, in world units; on an overlay, in screen pixels.</summary>
     public Rect View { get; private set; }

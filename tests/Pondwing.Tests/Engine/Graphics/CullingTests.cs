@@ -18,10 +18,9 @@ public sealed class CullingTests : GameTest
         Player.Open(scene);
         Player.PlaySeconds(9);
 
-        // Culled first: the pictures it rasterises at this size go on their sheets before the plain pass draws them.
-        using var culled = Player.Loop.Snapshot(Width, Height);
         using var plain = PixelTexture.Paint(
             Width, Height, painter => Compositor.DrawLayers(painter, new SKRect(0, 0, Width, Height)));
+        using var culled = Player.Loop.Snapshot(Width, Height);
 
         using var expected = plain.Image.PeekPixels();
         using var actual = culled.Image.PeekPixels();

@@ -56,20 +56,25 @@ public sealed class PictureSheetTests : EngineTest
         many.ForEach(picture => picture.Dispose());
     }
 
+    /// <summary>Draws on the CPU as on the graphics card, where the sheets are drawn from.</summary>
     private static SKColor[] Paint(SKImage picture, int copies)
     {
-        using var painted = PixelTexture.Paint(64, 64, painter =>
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var painter = new Painter(surface.Canvas) { Gathers = true };
+        var whole = new Rect(0, 0, 64, 64);
+        painter.Look(whole, Painter.Mapping(whole, new SKRect(0, 0, 64, 64)));
+        for (var copy = 0; copy < copies; copy++)
         {
-            for (var copy = 0; copy < copies; copy++)
-            {
-                var turn = Matrix3x2.CreateRotation(0.4f + copy) * Matrix3x2.CreateTranslation(34 - (copy * 10), 30);
-                painter.Place(Matrix3x2.CreateScale(-1, 1 + copy) * turn);
-                var size = new Vector2(picture.Width, picture.Height);
-                var tint = new Colour(1, 0.8f, 0.5f, 1 - (copy * 0.3f));
-                painter.DrawImage(picture, size, new Rect(Vector2.Zero, size), new Rect(-15, -10, 30, 20), tint);
-            }
-        });
-        using var bitmap = SKBitmap.FromImage(painted.Image);
+            var turn = Matrix3x2.CreateRotation(0.4f + copy) * Matrix3x2.CreateTranslation(34 - (copy * 10), 30);
+            painter.Place(Matrix3x2.CreateScale(-1, 1 + copy) * turn);
+            var size = new Vector2(picture.Width, picture.Height);
+            var tint = new Colour(1, 0.8f, 0.5f, 1 - (copy * 0.3f));
+            painter.DrawImage(picture, size, new Rect(Vector2.Zero, size), new Rect(-15, -10, 30, 20), tint);
+        }
+
+        painter.Flush();
+        using var painted = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(painted);
         return bitmap.Pixels;
     }
 
