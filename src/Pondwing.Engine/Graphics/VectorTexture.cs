@@ -74,7 +74,7 @@ internal sealed class VectorTexture : Texture
             texture.rasters.RemoveAll(raster => raster.FreeIfUnused());
         }
 
-        PictureSheets.Repack(Opened.Values.SelectMany(texture => texture.rasters).Select(raster => raster.Image));
+        PictureSheets.StartOver(Opened.Values.SelectMany(texture => texture.rasters).Select(raster => raster.Image));
     }
 
     internal override SKImage ImageFor(float scale)
@@ -128,7 +128,7 @@ internal sealed class VectorTexture : Texture
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         var image = surface.Snapshot();
-        PictureSheets.Add(image);
+        PictureSheets.Offer(image);
         return new Raster(scale, image);
     }
 

@@ -7,7 +7,7 @@ public sealed class PictureSheetTests : EngineTest
 {
     public override void Dispose()
     {
-        PictureSheets.Repack([]);
+        PictureSheets.StartOver([]);
         base.Dispose();
     }
 
@@ -17,10 +17,11 @@ public sealed class PictureSheetTests : EngineTest
         // Its neighbour on the sheet is bright red, which would show along its edges if sampling strayed.
         using var neighbour = Solid(6, 6, SKColors.Red);
         using var picture = Checked(6, 4);
-        PictureSheets.Add(neighbour);
-        PictureSheets.Add(picture);
+        PictureSheets.Offer(neighbour);
+        PictureSheets.Offer(picture);
+        Assert.False(PictureSheets.TryFind(neighbour, out _, out _));
 
-        // Drawn once, and twice over, tinted and stretched another way.
+        // Drawn once, and twice over, tinted and stretched another way: on its own, until the sheet is up to date.
         var alone = new[] { Paint(picture, 1), Paint(picture, 2) };
         Assert.False(PictureSheets.TryFind(picture, out _, out _));
         PictureSheets.Refresh();
@@ -35,12 +36,13 @@ public sealed class PictureSheetTests : EngineTest
     }
 
     [Fact]
-    public void LargePicturesStayAloneAndRepackingDropsWhatIsGone()
+    public void LargePicturesStayAloneAndStartingOverDropsWhatIsGone()
     {
         using var large = Solid(300, 40, SKColors.Blue);
         var many = Enumerable.Range(0, 20).Select(_ => Solid(250, 250, SKColors.Green)).ToList();
-        PictureSheets.Add(large);
-        many.ForEach(PictureSheets.Add);
+        PictureSheets.Offer(large);
+        many.ForEach(PictureSheets.Offer);
+        Assert.DoesNotContain(many.Prepend(large), picture => PictureSheets.TryFind(picture, out _, out _));
         PictureSheets.Refresh();
         Assert.False(PictureSheets.TryFind(large, out _, out _));
 
@@ -49,7 +51,8 @@ public sealed class PictureSheetTests : EngineTest
         Assert.DoesNotContain(null, sheets);
         Assert.Equal(2, sheets.Distinct().Count());
 
-        PictureSheets.Repack(many.Take(1));
+        PictureSheets.StartOver(many.Take(1));
+        Assert.False(PictureSheets.TryFind(many[0], out _, out _));
         PictureSheets.Refresh();
         Assert.True(PictureSheets.TryFind(many[0], out _, out _));
         Assert.False(PictureSheets.TryFind(many[1], out _, out _));
