@@ -56,7 +56,7 @@ public sealed partial class Painter
 
     private void DrawWhole(Rect area, SKImage? image, Matrix3x2 toImage, Colour tint)
     {
-        if (image is not null)
+        if (image is not null && Gathers)
         {
             ReadOnlySpan<Vector2> corners =
             [

@@ -7,7 +7,7 @@ namespace Pondwing.Engine.Graphics;
 // The small pictures of a scene share a few sheets, and what is drawn from a sheet is not drawn at once but gathered:
 // a run of such draws goes to the canvas as one mesh, whatever each is tinted, turned or stretched by. On software
 // OpenGL a draw costs far more than the few pixels a small picture covers. Large pictures, which cost their pixels,
-// are drawn on their own as before.
+// are drawn on their own.
 public sealed partial class Painter
 {
     private static readonly SKPaint MeshPaint = new();

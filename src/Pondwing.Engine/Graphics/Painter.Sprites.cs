@@ -34,7 +34,7 @@ public sealed partial class Painter
         var part = new SKRect(
             sprite.Part.Left * density, (texture.Size.Y - sprite.Part.Top) * density,
             sprite.Part.Right * density, (texture.Size.Y - sprite.Part.Bottom) * density);
-        if (TryGatherCopies(sprite, image, part, copies))
+        if (Gathers && TryGatherCopies(sprite, image, part, copies))
         {
             return;
         }
