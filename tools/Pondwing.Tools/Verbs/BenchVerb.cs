@@ -13,15 +13,6 @@ internal sealed class BenchVerb : IVerb
     private const int SettlingFrames = 150;
     private const double Megabyte = 1024 * 1024;
 
-    private static readonly (string Name, Func<SceneTimings, double> Figure, double Budget)[] Columns =
-    [
-        ("load ms", scene => scene.Load, 200),
-        ("logic p99 ms", scene => scene.Logic, 1),
-        ("frame p50 ms", scene => scene.Frame, 8),
-        ("frame p99 ms", scene => scene.SlowFrame, 16),
-        ("bytes a frame", scene => scene.Bytes, 2048),
-    ];
-
     private int overBudget;
 
     public string Usage => "bench [--only REGEX] [--frames N] [--seed N]";
@@ -35,23 +26,29 @@ internal sealed class BenchVerb : IVerb
         // What the first scene pays for warming the process up belongs to the start-up time.
         SceneTimings.Measure(window, "Logo Scene", SecondRoundFrames, arguments.Seed);
 
-        Console.WriteLine($"{$"drawing with {window.Drawing}",-28}{string.Concat(Columns.Select(c => $"{c.Name,14} "))}");
-
-        // Not judged: it shows what the machine gives today, against which the budgets were set.
-        var bare = SceneTimings.MeasureBareFrame(window, arguments.Whole("--frames", DefaultFrames));
-        Console.WriteLine($"{"(bare frame, for reference)",-28}{string.Concat(Columns.Select(c => Shown(c.Figure(bare)) + " "))}");
+        var frames = arguments.Whole("--frames", DefaultFrames);
+        var bare = SceneTimings.MeasureBareFrame(window, frames);
+        var multiples = string.Join(", ", Budget.OfScenes.Where(budget => budget.IsDrawing)
+            .Select(budget => FormattableString.Invariant($"{budget.Name} at {budget.Amount:0.0} times it")));
+        Console.WriteLine(FormattableString.Invariant(
+            $"The frame times are held against the bare frame's median here, {bare.Frame:0.00} ms: {multiples}."));
+        Console.WriteLine(Row($"drawing with {window.Drawing}", budget => $"{budget.Name,14} "));
+        Console.WriteLine(Row(BareFrame.Name, budget => Shown(budget.Figure(bare)) + " "));
+        Console.WriteLine(Row("budget", budget => Shown(budget.Limit(bare.Frame)) + " "));
         List<SceneTimings> timings = [];
         foreach (var scene in scenes)
         {
-            timings.Add(SceneTimings.Measure(window, scene, arguments.Whole("--frames", DefaultFrames), arguments.Seed));
-            Console.WriteLine($"{scene,-28}{string.Concat(Columns.Select(c => Judged(c.Figure(timings[^1]), c.Budget)))}");
+            timings.Add(SceneTimings.Measure(window, scene, frames, arguments.Seed));
+            Console.WriteLine(Row(scene, budget => Judged(timings[^1], budget, bare.Frame)));
         }
 
         var memory = SettledMemory(window);
         scenes.ForEach(scene => SceneTimings.Measure(window, scene, SecondRoundFrames, arguments.Seed));
         var growth = ((SettledMemory(window) / memory) - 1) * 100;
 
-        Console.WriteLine($"{"worst",-28}{string.Concat(Columns.Select(c => Shown(timings.Max(c.Figure)) + " "))}");
+        Console.WriteLine(Row("worst", budget => Shown(timings.Max(budget.Figure)) + " "));
+
+        // Start-up is the process's own work, timed in a process of its own before this one draws: it stays absolute.
         Console.WriteLine($"{"start-up ms",-28}{Judged(startUp, 1500)}");
         Console.WriteLine($"{"memory MB",-28}{Judged(memory, 500)}");
         Console.WriteLine($"{"second round, % more",-28}{Judged(growth, 5)}");
@@ -72,11 +69,20 @@ internal sealed class BenchVerb : IVerb
         return Environment.WorkingSet / Megabyte;
     }
 
+    /// <summary>A line of the table: its label, then a cell for each of a scene's budgets.</summary>
+    private static string Row(string label, Func<Budget, string> cell) =>
+        $"{label,-28}{string.Concat(Budget.OfScenes.Select(cell))}";
+
     private static string Shown(double figure) => FormattableString.Invariant($"{figure,14:0.00}");
 
-    private string Judged(double figure, double budget)
+    private string Judged(SceneTimings scene, Budget budget, double bareFrame) =>
+        Marked(budget.Figure(scene), budget.Holds(scene, bareFrame));
+
+    private string Judged(double figure, double budget) => Marked(figure, figure <= budget);
+
+    private string Marked(double figure, bool holds)
     {
-        overBudget += figure > budget ? 1 : 0;
-        return Shown(figure) + (figure > budget ? "!" : " ");
+        overBudget += holds ? 0 : 1;
+        return Shown(figure) + (holds ? " " : "!");
     }
 }
