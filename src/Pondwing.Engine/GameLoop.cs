@@ -27,6 +27,7 @@ public sealed class GameLoop : IDisposable
         InputSampler.Reset();
         UiPointer.Reset();
         Screen.Reset();
+        RenderTexture.Active = null;
         LayerNames.Reset();
         Faults.Take();
     }

@@ -78,8 +78,9 @@ public sealed class Material : IClonedWithOwner
     private static SKShader ShaderOf(Texture texture, float scale)
     {
         var image = texture.ImageFor(scale);
+        var wrap = texture.Wrap == TextureWrap.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
         return image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            wrap, wrap, new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateScale(texture.Size.X / image.Width, texture.Size.Y / image.Height));
     }
 }

@@ -20,15 +20,32 @@ public sealed class PixelTexture : Texture, IDisposable
         return encoded?.ToRasterImage(ensurePixelData: true) is { } decoded ? new PixelTexture(decoded) : null;
     }
 
+    public PixelFormat Format => PixelFormats.Of(image.ColorType);
+
     /// <summary>Draws a new picture on the CPU. The painter works in its pixels, from the bottom left.</summary>
-    public static PixelTexture Paint(int width, int height, Action<Painter> paint)
+    public static PixelTexture Paint(
+        int width, int height, Action<Painter> paint, PixelFormat format = PixelFormat.Rgba32)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var painter = new Painter(surface.Canvas);
         painter.Look(new Rect(0, 0, width, height), Painter.Mapping(new Rect(0, 0, width, height), new SKRect(0, 0, width, height)));
         paint(painter);
         painter.Flush();
-        return new PixelTexture(surface.Snapshot());
+        var painted = surface.Snapshot();
+        if (format == PixelFormat.Rgba32)
+        {
+            return new PixelTexture(painted);
+        }
+
+        // Painting wants all four channels; the pixels are put in the wanted form afterwards.
+        using (painted)
+        {
+            using var kept = new SKBitmap(format.Info(width, height));
+            using var target = kept.PeekPixels();
+            painted.ReadPixels(target);
+            kept.SetImmutable();
+            return new PixelTexture(SKImage.FromBitmap(kept));
+        }
     }
 
     /// <summary>The colour of one pixel, counted from the bottom left.</summary>

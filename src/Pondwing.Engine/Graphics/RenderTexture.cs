@@ -10,7 +10,17 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
 {
     private PixelTexture? lastRead;
 
+    /// <summary>The target that <see cref="ReadActive"/> reads; with none, it reads the screen.</summary>
+    public static RenderTexture? Active { get; set; }
+
     internal Camera? Source { get; set; }
+
+    /// <summary>
+    /// A copy of the active target as it is now, or of the whole screen, overlays and all, when no target is active.
+    /// </summary>
+    public static PixelTexture ReadActive(PixelFormat format = PixelFormat.Rgba32) => Active?.ReadPixels(format)
+        ?? PixelTexture.Paint(Screen.Width, Screen.Height, painter =>
+            Compositor.DrawLayers(painter, new SKRect(0, 0, Screen.Width, Screen.Height)), format);
 
     internal override SKImage ImageFor(float scale)
     {

@@ -30,12 +30,19 @@ public abstract class Texture
     /// <summary>The picture at a resource path; a missing one is logged and gives null.</summary>
     public static Texture? Load(string path) => VectorTexture.Open(path);
 
+    /// <summary>What a shader sees beyond the picture's edges.</summary>
+    public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
+
     /// <summary>A copy of the picture as it is now, as plain pixels.</summary>
-    public PixelTexture ReadPixels() => PixelTexture.Paint(Width, Height, painter =>
-    {
-        var whole = new Rect(Vector2.Zero, Size);
-        Draw(painter, whole, whole, Colour.White);
-    });
+    public PixelTexture ReadPixels(PixelFormat format = PixelFormat.Rgba32) => PixelTexture.Paint(
+        Width,
+        Height,
+        painter =>
+        {
+            var whole = new Rect(Vector2.Zero, Size);
+            Draw(painter, whole, whole, Colour.White);
+        },
+        format);
 
     /// <summary>The pixels to draw when one pixel of the picture covers this many of the display.</summary>
     internal abstract SKImage ImageFor(float scale);

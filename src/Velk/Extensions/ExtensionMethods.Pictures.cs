@@ -43,6 +43,18 @@ public static partial class ExtensionMethods
     /// <summary>A readable copy of any texture as it is now, also of what a camera draws into.</summary>
     public static PixelTexture ToTexture2D(this Texture texture) => texture.ReadPixels();
 
+    /// <summary>
+    /// A copy of what a camera draws into, in a pixel format. The target is made the active one and stays so, for the
+    /// reads that follow; the copy is clamped at its edges, so that a blur of it does not bleed in from the far side.
+    /// </summary>
+    public static PixelTexture ToTexture2D(this RenderTexture target, PixelFormat format = PixelFormat.Rgba32)
+    {
+        RenderTexture.Active = target;
+        var copy = RenderTexture.ReadActive(format);
+        copy.Wrap = TextureWrap.Clamp;
+        return copy;
+    }
+
     /// <param name="fullPath">Unless given, "Texture.png" in the user's data folder.</param>
     public static void SaveTextureAsPNG(this Texture texture, string? fullPath = null)
     {

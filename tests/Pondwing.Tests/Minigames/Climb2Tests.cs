@@ -30,7 +30,7 @@ public sealed class Climb2Tests : GameTest
         Assert.False(duck.HasFallen);
 
         Player.RunSeconds(1.5f);
-        Assert.Equal((falls, falls), (duck.HasFallen, game.allowGameover));
+        Assert.Equal((falls, falls, !falls), (duck.HasFallen, game.endArmed, game.allowGameover));
         Assert.Equal(1, duck.duck.Require<DuckSpriteAnimationControl>().Animator.Speed);
     }
 

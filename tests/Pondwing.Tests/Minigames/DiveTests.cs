@@ -71,6 +71,26 @@ public sealed class DiveTests : GameTest
         Assert.Equal("selectminigame2", Stage.SceneName);
     }
 
+    [Fact]
+    public void TheDivesCopyOfTheDucksDataScoresEveryStepAndEndsTenSecondsAfterTheGameIsOver()
+    {
+        Start("Swim3");
+
+        // The dive itself would stop the clock in the air; the data needs it running.
+        Stage.FindComponent<PlayerController>()!.Enabled = false;
+        var data = new SceneObject("Data").Add(new Game.Minigames.Swim3.PlayerData());
+        Assert.Equal((0.075f, 10f, false), (data.scoreIncreaseRate, data.timer, data.isGameOver));
+        Player.RunSeconds(1);
+        Assert.Equal(60 * 0.075f, data.score, tolerance: 0.01f);
+        Assert.Equal(data.score, MinigameInformationUI.score);
+
+        data.isGameOver = true;
+        Player.RunSeconds(9.9f);
+        Assert.Equal("Swim3", Stage.SceneName);
+        Player.RunUntilScene(MinigameEnd.ResultScene, seconds: 3);
+        Assert.Equal(data.score / 4, AccessData.currentExp - AccessData.oldExp, tolerance: 0.01f);
+    }
+
     private void Start(string scene)
     {
         Player.Open(scene);

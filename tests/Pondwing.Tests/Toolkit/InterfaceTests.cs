@@ -81,6 +81,26 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal("0Kb was saved as: " + file, Assert.Single(Logged).Line);
     }
 
+    [Theory]
+    [InlineData(null, 0, 1, 0, 1)]
+    [InlineData(PixelFormat.Bgra32, 0, 1, 0, 1)]
+    [InlineData(PixelFormat.Alpha8, 0, 0, 0, 1)]
+    [InlineData(PixelFormat.Gray8, 0.71f, 0.71f, 0.71f, 1)]
+    public void ARenderTargetIsCopiedInAPixelFormatAndLeftActive(
+        PixelFormat? format, float r, float g, float b, float a)
+    {
+        var camera = Camera.Create();
+        (camera.Background, camera.Target) = (new Colour(0, 1, 0), new RenderTexture(8, 4));
+        RenderTexture.Active = new RenderTexture(2, 2);
+        using var copy = format is { } wanted ? camera.Target.ToTexture2D(wanted) : camera.Target.ToTexture2D();
+
+        Assert.Same(camera.Target, RenderTexture.Active);
+        Assert.Equal((8, 4, format ?? PixelFormat.Rgba32), (copy.Width, copy.Height, copy.Format));
+        Assert.Equal(TextureWrap.Clamp, copy.Wrap);
+        var pixel = copy.PixelAt(7, 3);
+        Assert.Equal([r, g, b, a], [pixel.R, pixel.G, pixel.B, pixel.A], new Tolerance(0.01f));
+    }
+
     [Fact]
     public void ScenesLoadByTheirPlaceInTheListAndGetOneEventSystem()
     {
@@ -96,4 +116,11 @@ public sealed class InterfaceTests : EngineTest
     }
 
     private Button AddButton() => canvas.AddImage().Owner.Add<Button>();
+
+    private sealed class Tolerance(float most) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= most;
+
+        public int GetHashCode(float obj) => 0;
+    }
 }

@@ -6,7 +6,7 @@ namespace Pondwing.Game.Minigames;
 public class CameraController<TGame> : Component
     where TGame : IClassSetGame
 {
-    public const float UsualWall = 11.44f;
+    public const float UsualWall = CameraDefaults.UsualWall;
 
     private const float NarrowAspect = 1.4f;
     private const float NarrowHalfHeight = 3.7f;
@@ -22,22 +22,33 @@ public class CameraController<TGame> : Component
     public float timer;
 
     /// <summary>Seconds before the view starts to sink or rise.</summary>
-    public float startTime = 3;
+    public float startTime;
 
     /// <summary>Units a step, and what that grows by each step.</summary>
-    public float cameraSpeed = 0.0025f, cameraSpeedIncreaser = 0.00005f;
+    public float cameraSpeed, cameraSpeedIncreaser;
 
     /// <summary>In catching up, the view covers one part in this many of the way to the duck each step.</summary>
-    public float scrollSpeed = 16;
+    public float scrollSpeed;
+
+    /// <summary>Each game's copy starts out as that game has it.</summary>
+    public CameraController()
+    {
+        var start = TGame.Camera;
+        (isRun1, isRun2, isClimb1) =
+            (start.Mode == CameraMode.Sinking, start.Mode == CameraMode.Following, start.Mode == CameraMode.Rising);
+        (cameraSpeed, cameraSpeedIncreaser, scrollSpeed, startTime) =
+            (start.CameraSpeed, start.CameraSpeedIncreaser, start.ScrollSpeed, start.StartTime);
+        (ChecksViewSize, SinkingWalls) = (start.ChecksViewSize, start.SinkingWalls);
+    }
 
     /// <summary>Whether the view zooms in on a nearly square screen.</summary>
-    public bool ChecksViewSize { get; init; } = true;
+    public bool ChecksViewSize { get; init; }
 
     /// <summary>Whether the rising view hurries after a duck that stands near its top edge.</summary>
     public bool CatchesUp { get; init; } = true;
 
     /// <summary>The range of x that the view keeps inside while it sinks.</summary>
-    public (float Left, float Right) SinkingWalls { get; init; } = (-UsualWall, UsualWall);
+    public (float Left, float Right) SinkingWalls { get; init; }
 
     protected override void OnStart()
     {

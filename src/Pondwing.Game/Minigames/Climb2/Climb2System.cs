@@ -43,14 +43,22 @@ public sealed class Climb2System() : SpawnerSystem(AccessData.Skill.climb, endDe
     private float delayObstacle, delayCoins, caveHeight, coinY, cloudY = -2;
     private int signCount;
 
+    /// <summary>The game can still be ended: the duck has not fallen.</summary>
+    public override bool allowGameover
+    {
+        get => !endArmed;
+        set => endArmed = !value;
+    }
+
     public void AddScore() => score += exp;
 
+    /// <summary>Makes the duck fall, once, and stops the clock; the credit follows a little later.</summary>
     public override void GameOver()
     {
-        if (!allowGameover)
+        if (allowGameover)
         {
-            base.GameOver();
             timer.StopTime();
+            allowGameover = false;
             player.Require<Climb2Control>().duckFall();
         }
     }

@@ -15,8 +15,18 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
 
     public float score;
 
-    /// <summary>The end is armed.</summary>
-    public bool allowGameover;
+    /// <summary>The end is armed: a mishap has happened and the credit is on its way.</summary>
+    public bool endArmed;
+
+    /// <summary>
+    /// The flag by which a game's own rules speak of its end. In most games it is the armed end itself; a game whose
+    /// rules mean the opposite by it says so.
+    /// </summary>
+    public virtual bool allowGameover
+    {
+        get => endArmed;
+        set => endArmed = value;
+    }
 
     /// <summary>Seconds left before an armed end; <see cref="Ended"/> once the end has run.</summary>
     public float delayGameOver = endDelay;
@@ -28,7 +38,7 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     protected virtual float Experience => score;
 
     /// <summary>Arms the end. Arming it again changes nothing.</summary>
-    public virtual void GameOver() => allowGameover = true;
+    public virtual void GameOver() => endArmed = true;
 
     /// <summary>Gives the display the score and the coins picked up.</summary>
     protected void HandOver() => MinigameInformationUI.Show(score);
@@ -58,12 +68,12 @@ public abstract class SpawnerSystem(string skill, float endDelay, Exit exit) : C
     /// </summary>
     protected bool CountDownToEnd(float deltaTime)
     {
-        if (allowGameover && delayGameOver != Ended && (delayGameOver -= deltaTime) < 0)
+        if (endArmed && delayGameOver != Ended && (delayGameOver -= deltaTime) < 0)
         {
             delayGameOver = Ended;
             MinigameEnd.Finish(skill, Experience, exit);
         }
 
-        return allowGameover;
+        return endArmed;
     }
 }

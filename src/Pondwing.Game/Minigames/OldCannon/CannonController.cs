@@ -88,8 +88,12 @@ public sealed class CannonController : Component
     /// <summary>Loads the current level's cannon for a new shot.</summary>
     public void reset()
     {
-        cannon = sceneController.Current!.Child("Cannon");
-        clicker.CannonBase = sceneController.Current.Child("Base");
+        if (sceneController.Current is { } level)
+        {
+            cannon = level.Child("Cannon");
+            clicker.CannonBase = level.Child("Base");
+        }
+
         (isFire, shooted) = (false, false);
         trail?.Enabled = false;
         Duck.SetPos(cannon.Transform.Position.XY);

@@ -35,16 +35,23 @@ public sealed class DuckController : Component
         return d <= Reach ? (1 - MathF.Abs(d - Bullseye)) * BestPoints : 0;
     }
 
-    public float CalculateScore()
+    /// <summary>The points of a landing, by its distance across from the drum's middle; the duck sits up.</summary>
+    /// <param name="point">Where the duck came down. Its body is a trigger, which is told of no contact point, so the
+    /// landing is where its picture is.</param>
+    public float CalculateScore(Vector2 point)
     {
         duck.Transform.SetRotation(0f);
-        return ScoreAt(MathF.Abs(target.Transform.Position.X - duck.Transform.Position.X));
+        return ScoreAt(MathF.Abs(target.Transform.Position.X - point.X));
     }
 
-    /// <summary>Takes aim at the current level's drum, unhurt.</summary>
+    /// <summary>Takes aim at the current level's drum, unhurt; once the game is over it keeps the last drum.</summary>
     public void reset()
     {
-        target = sceneController.Current!.Child(TargetName);
+        if (sceneController.Current is { } level)
+        {
+            target = level.Child(TargetName);
+        }
+
         hitted = false;
         setPlay(duck, ActingList.diveLoop_still, 0);
     }
@@ -89,7 +96,7 @@ public sealed class DuckController : Component
         hitted = true;
         if (other.Owner.Name is TargetName or TerrainName)
         {
-            float score = CalculateScore();
+            float score = CalculateScore(duck.Transform.Position.XY);
             Land(score > 0);
             if (!sceneController.isOver)
             {

@@ -79,6 +79,12 @@ public sealed class SceneController : Component
         duck.reset();
     }
 
+    /// <summary>Waits for some seconds of game time, which stand still while the game waits for a press.</summary>
+    public IEnumerator<Wait> DelayTime(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
     protected override void OnStart()
     {
         (isSceneOne, isSceneTwo, isSceneThree, isOver, timeWork, count) = (true, false, false, false, false, 0);

@@ -52,6 +52,31 @@ public sealed class DrawingTests : EngineTest
         Assert.Null(PixelTexture.Decode("not a picture"u8));
     }
 
+    [Theory]
+    [InlineData(TextureWrap.Clamp, 0)]
+    [InlineData(TextureWrap.Repeat, 0.37f)]
+    public void AShaderSeesBeyondAPicturesEdgesAsItsWrapSays(TextureWrap wrap, float bled)
+    {
+        using var halves = PixelTexture.Paint(16, 4, painter =>
+        {
+            painter.Fill(new Rect(0, 0, 8, 4), Red);
+            painter.Fill(new Rect(8, 0, 8, 4), Blue);
+        });
+        halves.Wrap = wrap;
+        using var blurred = Material.Load("hidden/naive_gaussian_blur")!.Apply(halves);
+        Assert.Equal(bled, blurred.PixelAt(0, 2).B, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void WithNoTargetActiveTheActiveReadIsOfTheWholeScreen()
+    {
+        camera.Background = Red;
+        RenderTexture.Active = null;
+        using var screen = RenderTexture.ReadActive(PixelFormat.Bgra32);
+        Assert.Equal((Screen.Width, Screen.Height, PixelFormat.Bgra32), (screen.Width, screen.Height, screen.Format));
+        Assert.Equal(Red, screen.PixelAt(5, 5));
+    }
+
     [Fact]
     public void TheCameraConvertsBetweenScreenAndWorld()
     {
