@@ -30,7 +30,7 @@ public sealed class Jump1Scene : IScene
     /// <summary>The first gap between boxes, what the ramp takes off it every second, and a new box's hang.</summary>
     private const float FirstBoxGap = 1, GapShrink = 0.005f, HangSeconds = 0.9f;
 
-    private const float CoinGap = 0.95f;
+    private const float CoinGap = 0.8f;
 
     /// <summary>About 100 experience a minute, after the scene's multiplier and the seconds that the end takes.</summary>
     private const float ScorePerFrame = 0.06f;

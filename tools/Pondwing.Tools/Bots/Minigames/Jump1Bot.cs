@@ -50,8 +50,7 @@ public sealed class Jump1Bot(float slip = 0.1f) : MinigameBot
         float ahead = at.X + (duck.Owner.Require<Body>().Velocity.X * Reaction.Seconds);
         int here = Nearest(at.X);
         var reach = Reachable(here, heights, threatened);
-        var coinColumns = Stage.Roots.Where(root => root.Tag == "Coin" && root.Transform.Position.Y < Camera.Main!.View.Top)
-            .Select(coin => Nearest(coin.Transform.Position.X)).ToHashSet();
+        var coinColumns = FallingCoins(heights);
         int goal = reach.Where(column => !threatened[column])
             .DefaultIfEmpty(here)
             .MaxBy(column => heights[column] + (coinColumns.Contains(column) ? CoinWorth : 0)
@@ -83,6 +82,19 @@ public sealed class Jump1Bot(float slip = 0.1f) : MinigameBot
         float speed = Jump1Scene.JumpForce * Clock.StepDelta;
         float root = (speed * speed) - (2 * gravity * height);
         return root < 0 ? speed / gravity : (speed - MathF.Sqrt(root)) / gravity;
+    }
+
+    /// <summary>
+    /// The columns with a coin in view that is still above their top, so that a duck standing there catches it. Coins
+    /// fall through the boxes, so one lower down is lost; and the coin parked out beside the yard is none.
+    /// </summary>
+    private static HashSet<int> FallingCoins(float[] heights)
+    {
+        float yard = Jump1Pieces.ColumnX(Jump1System.BoxTemplates) + Jump1Pieces.ColumnGap;
+        return Stage.Roots.Where(root => root.Tag == "Coin")
+            .Select(coin => coin.Transform.Position)
+            .Where(at => at.Y < Camera.Main!.View.Top && MathF.Abs(at.X) < yard && at.Y > heights[Nearest(at.X)])
+            .Select(at => Nearest(at.X)).ToHashSet();
     }
 
     private static bool IsWell(int column, float[] heights) =>
