@@ -169,6 +169,39 @@ public sealed class DuckScreenTests : GameTest
         Assert.Equal(isPaid, DuckLooks.Saved("1") != before);
     }
 
+    [Theory]
+    [InlineData(DuckSelectScene.Name, 2)]
+    [InlineData(DuckSelectScene.ManagementName, 3)]
+    [InlineData("town1", 1)]
+    [InlineData(TeamPickScene.Name, 2)]
+    public void ANameLongerThanTheFieldTakesIsCutWhereverItIsShown(string scene, int times)
+    {
+        const string name = "WWWWWWWWWWWWWWWWWWWWWWWWWW";
+        Player.Open(scene, () => Preferences.SetString("duckData1_name", name));
+        switch (scene)
+        {
+            case "town1":
+                Player.Hand.MoveTo(Sight.OnScreen(Stage.Require("p0")));
+                Player.Hand.SetPressed(true);
+                Player.RunSeconds(1);
+                break;
+            case TeamPickScene.Name:
+                Player.EnterDuck(0, race: 0);
+                break;
+            case DuckSelectScene.Name:
+                Player.Click("Duck Slot 1");
+                break;
+            default:
+                ClickAll("Duck Slot 1", "BDeleteSlot1");
+                break;
+        }
+
+        var shown = Stage.FindComponents<Label>().Where(label => label.Text.Contains('W')).ToList();
+        Assert.Equal(times, shown.Count(label => label.Text.Contains(name[..DuckLooks.LongestName])));
+        Assert.All(shown, label => Assert.DoesNotContain(name[..(DuckLooks.LongestName + 1)], label.Text));
+        Assert.DoesNotContain(shown, label => label.Overflows);
+    }
+
     [Fact]
     public void WhatCannotBePaidForIsNotBought()
     {

@@ -92,7 +92,7 @@ public sealed class DuckCreationScene : IScene
         var dialog = canvas.Dialog("Add Name Panel", 940, 500, out var window);
         window.Heading("Heading", "NAME YOUR DUCK", 760);
         window.Text("Hint", "Type a name, or roll the dice for one.", 820, 56, 26).At(0, 122);
-        var field = window.Field("Name Field", 620, DuckCreation.LongestName).At(-66, 20);
+        var field = window.Field("Name Field", 620, DuckLooks.LongestName).At(-66, 20);
         field.Submitted = () => creation.onClick("add name okay");
         window.IconButton("random name", Icon.Dice, Tone.Blue, () => creation.onClick("random name")).At(324, 18);
         Button(window, "add name cancel", "BACK", Tone.Orange).AtFoot(-180);

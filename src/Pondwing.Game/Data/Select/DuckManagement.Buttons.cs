@@ -35,7 +35,7 @@ public sealed partial class DuckManagement
             case var name when IsRemoving && name.StartsWith("BDeleteSlot", StringComparison.Ordinal):
                 confirmDeletePopup.Transform.SetLocalPosY(0);
                 confirmDeletePopup.Child("Quit Confirmation/Text").Label().Text =
-                    $"DO YOU REALLY WANT TO REMOVE {DuckLooks.SavedName(PickedId)} ?";
+                    $"DO YOU REALLY WANT TO REMOVE {DuckLooks.ShownName(PickedId)} ?";
                 break;
         }
     }
