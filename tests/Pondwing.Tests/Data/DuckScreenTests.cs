@@ -203,6 +203,17 @@ public sealed class DuckScreenTests : GameTest
     }
 
     [Fact]
+    public void TheCreationScreensWordsFitAndLeaveRoomToTheirButtonsRims()
+    {
+        Player.Open(DuckCreationScene.Name);
+        AssertTextsFit();
+        foreach (var button in new[] { "No Hat", "No Costume" }.Select(Stage.Require))
+        {
+            Assert.InRange(button.Rectangle.Size.X - button.Label().TextSize.X, 72, button.Rectangle.Size.X);
+        }
+    }
+
+    [Fact]
     public void WhatCannotBePaidForIsNotBought()
     {
         // This balance is shown, and compared, as the hat's full price.
