@@ -109,6 +109,110 @@ public sealed class DuckScreenTests : GameTest
         Assert.Equal(100, CoinSystem.balance());
     }
 
+    [Theory]
+    [InlineData("CANCEL")]
+    [InlineData("restart")]
+    public void TheEggOfARemovedDuckIsPaidForOnlyOnceItsDuckIsMade(string leaving)
+    {
+        Player.Open(ShopScene.Name, () =>
+        {
+            CoinSystem.coins = 500;
+            foreach (var name in new[] { "Bo", "Cy", "Di" })
+            {
+                DuckCreator.currentSelectName = name;
+                DuckCreator.saveToPreferences();
+            }
+        });
+        Player.Buy("Clover Egg");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        ClickAll("Duck Slot 6", "delete", "B Okay Replace");
+        Player.RunUntilScene(DuckCreationScene.Name);
+        Assert.Equal(500 - EggPrice, CoinSystem.balance());
+
+        if (leaving == "restart")
+        {
+            Player.Restart();
+        }
+        else
+        {
+            Player.Click(leaving);
+            Player.RunUntilScene(ShopScene.Name);
+        }
+
+        DuckCreator.loadData();
+        Assert.Equal((500, 0), (CoinSystem.balance(), CoinSystem.coinInPocket));
+        Assert.Equal(["Pip", "Marigold", "Puddle", "Bo", "Cy"], Names);
+    }
+
+    [Theory]
+    [InlineData("Straw Hat", 2, 0, 0, false)]
+    [InlineData("Straw Hat", 1, 0, 0, true)]
+    [InlineData("Bob", 0, 6, 0, false)]
+    [InlineData("Bob", 1, 6, 0, true)]
+    [InlineData("Sailor Suit", 0, 1, 3, false)]
+    [InlineData("Sailor Suit", 0, 1, 2, true)]
+    public void FittingWhatADuckAlreadyWearsCostsNothing(string item, int hat, int hair, int costume, bool isPaid)
+    {
+        Player.Open(ShopScene.Name, () =>
+        {
+            CoinSystem.coins = 500;
+            Preferences.SetInt("duckData1_hat", hat);
+            Preferences.SetInt("duckData1_hair", hair);
+            Preferences.SetInt("duckData1_costume", costume);
+        });
+        var before = DuckLooks.Saved("1");
+        Player.Buy(item);
+        Player.PickDuck(0);
+        Player.RunUntilScene(ShopScene.Name);
+
+        Assert.Equal((isPaid, 0), (CoinSystem.balance() < 500, CoinSystem.coinInPocket));
+        Assert.Equal(isPaid, DuckLooks.Saved("1") != before);
+    }
+
+    [Theory]
+    [InlineData(DuckSelectScene.Name, 2)]
+    [InlineData(DuckSelectScene.ManagementName, 3)]
+    [InlineData("town1", 1)]
+    [InlineData(TeamPickScene.Name, 2)]
+    public void ANameLongerThanTheFieldTakesIsCutWhereverItIsShown(string scene, int times)
+    {
+        const string name = "WWWWWWWWWWWWWWWWWWWWWWWWWW";
+        Player.Open(scene, () => Preferences.SetString("duckData1_name", name));
+        switch (scene)
+        {
+            case "town1":
+                Player.Hand.MoveTo(Sight.OnScreen(Stage.Require("p0")));
+                Player.Hand.SetPressed(true);
+                Player.RunSeconds(1);
+                break;
+            case TeamPickScene.Name:
+                Player.EnterDuck(0, race: 0);
+                break;
+            case DuckSelectScene.Name:
+                Player.Click("Duck Slot 1");
+                break;
+            default:
+                ClickAll("Duck Slot 1", "BDeleteSlot1");
+                break;
+        }
+
+        var shown = Stage.FindComponents<Label>().Where(label => label.Text.Contains('W')).ToList();
+        Assert.Equal(times, shown.Count(label => label.Text.Contains(name[..DuckLooks.LongestName])));
+        Assert.All(shown, label => Assert.DoesNotContain(name[..(DuckLooks.LongestName + 1)], label.Text));
+        Assert.DoesNotContain(shown, label => label.Overflows);
+    }
+
+    [Fact]
+    public void TheCreationScreensWordsFitAndLeaveRoomToTheirButtonsRims()
+    {
+        Player.Open(DuckCreationScene.Name);
+        AssertTextsFit();
+        foreach (var button in new[] { "No Hat", "No Costume" }.Select(Stage.Require))
+        {
+            Assert.InRange(button.Rectangle.Size.X - button.Label().TextSize.X, 72, button.Rectangle.Size.X);
+        }
+    }
+
     [Fact]
     public void WhatCannotBePaidForIsNotBought()
     {

@@ -4,8 +4,6 @@ namespace Pondwing.Game.Data;
 
 public sealed partial class DuckCreation
 {
-    public const int LongestName = 12;
-
     /// <summary>The name proposed until a duck has had it, and the key that says that one has.</summary>
     private const string FirstName = "Diru";
     private const string FirstNameUsedKey = "checkDiruName";
@@ -72,7 +70,7 @@ public sealed partial class DuckCreation
     {
         var entry = inPutField.Text.ToUpperInvariant();
         var taken = DuckCreator.duckGroupData.Take(DuckCreator.Slots)
-            .Select(id => DuckLooks.SavedName(id).ToUpperInvariant()).ToList();
+            .Select(id => DuckLooks.ShownName(id).ToUpperInvariant()).ToList();
         taken.ForEach(name => Log.Info($"{name}/{entry}"));
         if (taken.Contains(entry))
         {

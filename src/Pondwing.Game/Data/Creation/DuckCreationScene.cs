@@ -16,6 +16,15 @@ public sealed class DuckCreationScene : IScene
     private const float DuckScale = 1.65f;
     private const float PlateSize = 74;
 
+    /// <summary>The body colour cannot be chosen here: it is the egg's, and eggs are bought in the towns.</summary>
+    private const string ColourHint = "Feather colour comes from the egg. Town shops sell more!";
+
+    // Smaller than a button's own letters, so that the longer of the two leaves room to the button's rim.
+    private const float TakeOffWidth = 365;
+    private const float TakeOffGap = 20;
+    private const float TakeOffTextSize = 25;
+    private const float ListRight = 20;
+
     private static readonly uint[] PlateColours =
         [0xffffff, 0xffd84a, 0xff9d2e, 0xea4b41, 0xff7eb0, 0x8b62d9, 0x4a9fe0, 0x25b5b0, 0x6cc551, 0xa9693b, 0x4b4660];
 
@@ -33,9 +42,12 @@ public sealed class DuckCreationScene : IScene
         canvas.Picture("Nest", "roster/nest").At(NestX, NestY + 26);
         var portrait = duck.OnScreen(canvas, NestX, NestY, DuckScale);
         canvas.ItemDescription().Pin(Alignment.Top, NestX, 14);
+        var hint = canvas.Pill("Colour Hint", 900, 66).Pin(Alignment.Top, NestX, 268)
+            .Text("Text", ColourHint, 840, 50, 24).At(0, 2);
+        hint.Wrap = false;
         var takeOff = canvas.Group("Take Off Buttons");
-        TakeOffButton(takeOff, ItemType.unequiphat, "No Hat", "Let the breeze through those feathers.", 400);
-        TakeOffButton(takeOff, ItemType.unequipcostume, "No Costume", "Feathers never go out of fashion.", 30);
+        TakeOffButton(takeOff, ItemType.unequiphat, "No Hat", "Let the breeze through those feathers.", 1);
+        TakeOffButton(takeOff, ItemType.unequipcostume, "No Costume", "Feathers never go out of fashion.", 0);
 
         var items = canvas.ItemList();
         Button(items, "create", "CREATE", Tone.Green).AtFoot(165);
@@ -63,11 +75,14 @@ public sealed class DuckCreationScene : IScene
         creation.Attend(duck);
     }
 
-    private static void TakeOffButton(SceneObject canvas, ItemType type, string name, string detail, float gap)
+    /// <summary>One of the two buttons over the list, counted from the right, as wide as half the list.</summary>
+    private static void TakeOffButton(SceneObject canvas, ItemType type, string name, string detail, int fromRight)
     {
         var item = new CreationItemButton { itemType = type, itemName = name, detail = detail };
-        canvas.Button(name, name.ToUpperInvariant(), Tone.Blue, item.onClick, 350, 88)
-            .Pin(Alignment.TopRight, gap + 5, 26).Owner.Add(item);
+        var button = canvas.Button(name, name.ToUpperInvariant(), Tone.Blue, item.onClick, TakeOffWidth, 88)
+            .Pin(Alignment.TopRight, ListRight + (fromRight * (TakeOffWidth + TakeOffGap)), 26);
+        button.Owner.Label().Size = TakeOffTextSize;
+        button.Owner.Add(item);
     }
 
     private Button Button(SceneObject parent, string id, string text, Tone tone) =>
@@ -92,7 +107,7 @@ public sealed class DuckCreationScene : IScene
         var dialog = canvas.Dialog("Add Name Panel", 940, 500, out var window);
         window.Heading("Heading", "NAME YOUR DUCK", 760);
         window.Text("Hint", "Type a name, or roll the dice for one.", 820, 56, 26).At(0, 122);
-        var field = window.Field("Name Field", 620, DuckCreation.LongestName).At(-66, 20);
+        var field = window.Field("Name Field", 620, DuckLooks.LongestName).At(-66, 20);
         field.Submitted = () => creation.onClick("add name okay");
         window.IconButton("random name", Icon.Dice, Tone.Blue, () => creation.onClick("random name")).At(324, 18);
         Button(window, "add name cancel", "BACK", Tone.Orange).AtFoot(-180);

@@ -41,8 +41,20 @@ public sealed record DuckLooks
         };
     }
 
-    /// <summary>The saved name of the duck with an id.</summary>
+    /// <summary>The most characters of a name: what the name field takes, and what every screen makes room for.</summary>
+    public const int LongestName = 12;
+
+    /// <summary>The saved name of the duck with an id, as it is stored.</summary>
     public static string SavedName(string id) => Preferences.GetString(DuckCreator.LooksKey(id, "_name"));
+
+    /// <summary>The name of the duck with an id as the screens show it.</summary>
+    public static string ShownName(string id) => FitName(SavedName(id));
+
+    /// <summary>
+    /// A name cut to the longest that the name field takes. An older save, or one edited by hand, may hold a longer one,
+    /// and the screens only make room for that many letters.
+    /// </summary>
+    public static string FitName(string name) => string.Concat(name.EnumerateRunes().Take(LongestName));
 
     /// <summary>Reads the saved form "red,green,blue,alpha". What is missing or damaged counts as 1.</summary>
     public static Colour ReadColour(string text)

@@ -35,7 +35,7 @@ public sealed partial class DuckManagement
             case var name when IsRemoving && name.StartsWith("BDeleteSlot", StringComparison.Ordinal):
                 confirmDeletePopup.Transform.SetLocalPosY(0);
                 confirmDeletePopup.Child("Quit Confirmation/Text").Label().Text =
-                    $"DO YOU REALLY WANT TO REMOVE {DuckLooks.SavedName(PickedId)} ?";
+                    $"DO YOU REALLY WANT TO REMOVE {DuckLooks.ShownName(PickedId)} ?";
                 break;
         }
     }
@@ -66,8 +66,8 @@ public sealed partial class DuckManagement
         DuckCreator.deleteDuckData(currentNumberSelect);
         if (sceneEvent == eventList.delete_for_buy)
         {
+            // The egg is paid for only once its duck is made: cancelling there, or closing the game, gives it back.
             Transition.ToScene(DuckCreationScene.Name);
-            Pay();
         }
         else
         {
@@ -77,7 +77,16 @@ public sealed partial class DuckManagement
 
     private void Choose()
     {
-        if (FittedPart is { } part)
+        if (FittedPart is not { } part)
+        {
+            selectSaveIndex = currentNumberSelect.ToText();
+        }
+        else if (IsWorn(part))
+        {
+            // Nothing changes, so nothing is bought: the price goes back as it does with Back.
+            CoinSystem.deposit2();
+        }
+        else
         {
             Preferences.SetInt(DuckCreator.LooksKey(PickedId, $"_{part}"), currentItemIdSelect);
             if (part == CustomSpriteList.hair)
@@ -87,14 +96,22 @@ public sealed partial class DuckManagement
 
             Pay();
         }
-        else
-        {
-            selectSaveIndex = currentNumberSelect.ToText();
-        }
 
         if (nextScene != "")
         {
             Transition.ToScene(nextScene);
         }
+    }
+
+    /// <summary>Whether the picked duck shows the bought item already. Hair under a hat does not show.</summary>
+    private bool IsWorn(CustomSpriteList part)
+    {
+        var looks = DuckLooks.Saved(PickedId);
+        return part switch
+        {
+            CustomSpriteList.hat => looks.Hat == currentItemIdSelect,
+            CustomSpriteList.hair => looks.Hair == currentItemIdSelect && looks.Hat == 0,
+            _ => looks.Costume == currentItemIdSelect,
+        };
     }
 }

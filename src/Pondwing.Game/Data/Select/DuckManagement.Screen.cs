@@ -116,7 +116,7 @@ public sealed partial class DuckManagement
     private void ShowStatus(string id)
     {
         AccessData.currentDuckId = id;
-        showDuckName.Text = DuckLooks.SavedName(id);
+        showDuckName.Text = DuckLooks.ShownName(id);
         showRuning.Show(AccessData.runLevel);
         showSwimming.Show(AccessData.swimLevel);
         showClimbing.Show(AccessData.climbLevel);

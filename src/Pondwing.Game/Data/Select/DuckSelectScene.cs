@@ -115,7 +115,7 @@ public sealed class DuckSelectScene : IScene
         (name.Wrap, name.MinSize) = (false, WidestNameSize);
         if (DuckCreator.hasIndexSave(slot))
         {
-            name.Text = DuckLooks.SavedName(DuckCreator.duckGroupData[slot]);
+            name.Text = DuckLooks.ShownName(DuckCreator.duckGroupData[slot]);
             card.Pressable(() => screen.onSelect(slot), Cue.Quack);
         }
         else

@@ -53,8 +53,10 @@ public static partial class Widgets
     {
         var box = parent.Surface(name, "ui/field", width, height);
         var label = box.Caption("Text", "", width - 60, height - 24, height * 0.38f).At(0, -2);
+        var selection = label.Owner.Group("Selection", 0, height * 0.62f)
+            .Add(new Image { Colour = Palette.Sky.WithAlpha(0.4f) });
         var caret = label.Owner.Group("Caret", 5, height * 0.58f).Add(new Image { Colour = Palette.Orange });
-        return box.Add(new TextField { Label = label, Caret = caret, MaxLength = maxLength });
+        return box.Add(new TextField { Label = label, Caret = caret, SelectionMark = selection, MaxLength = maxLength });
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public static class TournamentGround
     /// <summary>The roster slot of the duck that runs a race.</summary>
     public static int SlotOf(int race) => TournamentDuckImageMove.duckindex[race] - 1;
 
-    public static string NameInSlot(int slot) => DuckLooks.SavedName(DuckCreator.duckGroupData[slot]);
+    public static string NameInSlot(int slot) => DuckLooks.ShownName(DuckCreator.duckGroupData[slot]);
 
     /// <summary>Builds the scenery, with the arena at each x given.</summary>
     public static void Build(params float[] arenas)

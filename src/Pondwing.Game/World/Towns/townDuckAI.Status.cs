@@ -22,7 +22,7 @@ public sealed partial class townDuckAI
     {
         Popup.Scaled(PopupScale).Require<uifollow>().target = duck;
         duck.Require<townDuckAI>().BecomeCurrent();
-        Stage.Require("Duck Name").Require<Label>().Text = DuckLooks.SavedName(AccessData.currentDuckId);
+        Stage.Require("Duck Name").Require<Label>().Text = DuckLooks.ShownName(AccessData.currentDuckId);
         foreach (var (row, skill) in StatusRows)
         {
             Stage.Require($"{row}/Number").Require<Label>().Show(AccessData.LevelOf(skill));

@@ -67,4 +67,47 @@ public sealed class TextTests : UiTest
         RunFrames();
         Assert.Equal("Db>uc", field.Text);
     }
+
+    [Theory]
+    [InlineData("typing", "Zed", "Zed")]
+    [InlineData("backspace", "", "")]
+    [InlineData("delete", "", "")]
+    [InlineData("left", "X", "XDiru")]
+    [InlineData("right", "X", "DiruX")]
+    [InlineData("shift end", "Q", "DQ")]
+    public void ControlASelectsEverythingAndWhatFollowsActsOnTheSelection(string then, string typed, string left)
+    {
+        var label = new Label { Alignment = Alignment.Left };
+        var mark = new Image();
+        var field = new TextField { Label = label, SelectionMark = mark, MaxLength = 6 };
+        Box(Box(Box(Root, 600, 80, new Image(), field), 600, 80, label), 0, 40, mark);
+        field.Text = "Diru";
+        Click(Middle);
+        Input.PressKey(Key.Control);
+        Strike(Key.A);
+        Input.ReleaseKey(Key.Control);
+        RunFrames();
+        Assert.Equal(("Diru", true), (field.SelectedText, mark.Enabled));
+        Assert.InRange(mark.Rectangle.Size.X, label.TextSize.X * 0.9f, label.TextSize.X * 1.1f);
+
+        if (then == "shift end")
+        {
+            Strike(Key.Right);
+            Strike(Key.Left);
+            Strike(Key.Left);
+            Strike(Key.Left);
+            Input.PressKey(Key.Shift);
+            Strike(Key.End);
+            Input.ReleaseKey(Key.Shift);
+            Assert.Equal("iru", field.SelectedText);
+        }
+        else if (then != "typing")
+        {
+            Strike(then switch { "backspace" => Key.Backspace, "delete" => Key.Delete, "left" => Key.Left, _ => Key.Right });
+        }
+
+        Input.Type(typed);
+        RunFrames();
+        Assert.Equal((left, "", false), (field.Text, field.SelectedText, mark.Enabled));
+    }
 }
