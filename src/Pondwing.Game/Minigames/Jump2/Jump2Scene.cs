@@ -48,6 +48,9 @@ public sealed class Jump2Scene : IScene
     private const int RoofOrder = 0, WallOrder = -5, ShadowOrder = 2, DuckOrder = 10;
     private const float WallThickness = 1, WallHeight = 40;
 
+    /// <summary>How far the rows of windows are let down, to make room for the tiled slope of the roof.</summary>
+    private const float WindowsBelowMansard = 0.64f;
+
     /// <summary>How far down behind the mat a prop's foot is hidden.</summary>
     private const float PropFoot = -0.1f;
 
@@ -95,13 +98,17 @@ public sealed class Jump2Scene : IScene
         });
     }
 
-    /// <summary>The roof, whose picture is its own; below it the house's wall, tinted, with its windows.</summary>
+    /// <summary>
+    /// The roof, whose picture is its own; below it the tiled slope with its dormers, and the house's wall, tinted,
+    /// with its windows.
+    /// </summary>
     private static SceneObject AddRoof()
     {
         var roof = new SceneObject(TemplateName).At(StartX, RoofY).Showing(Art + "roof", RoofOrder)
             .With(new BoxCollider { Size = new Vector2(3.5f, 0.4f), Offset = new Vector2(0, -0.2f), Friction = 1 });
         Pictures.Create(Art + WallName, WallOrder, roof).Tinted(Facades[1]);
-        Pictures.Create(Art + "windows", WallOrder + 1, roof);
+        Pictures.Create(Art + "mansard", WallOrder + 2, roof);
+        Pictures.Create(Art + "windows", WallOrder + 1, roof).At(0, -WindowsBelowMansard);
         foreach (var (index, (name, x)) in RoofProps.Index())
         {
             Pictures.Create(Art + name, RoofOrder - 1, roof).At(x, PropFoot).IsActive = index == 0;
