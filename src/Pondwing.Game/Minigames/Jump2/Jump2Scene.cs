@@ -61,6 +61,12 @@ public sealed class Jump2Scene : IScene
     public static readonly Colour[] Facades =
         [.. new uint[] { 0xf0b8b0, 0xdcc4dc, 0xf6d8a8, 0xb8d4e8, 0xc8e0c0, 0xe8c8a0 }.Select(Colour.Hex)];
 
+    /// <summary>The tint of the roof tiles that go with each facade colour: slate, terracotta or moss.</summary>
+    public static readonly Colour[] Tiles =
+        [.. new uint[] { 0xafacf5, 0xf08971, 0x88ceb0, 0xf08971, 0xafacf5, 0x88ceb0 }.Select(Colour.Hex)];
+
+    public const string TilesName = "mansard";
+
     public void Build()
     {
         var theme = AreaTheme.Of(Area.City);
@@ -107,7 +113,8 @@ public sealed class Jump2Scene : IScene
         var roof = new SceneObject(TemplateName).At(StartX, RoofY).Showing(Art + "roof", RoofOrder)
             .With(new BoxCollider { Size = new Vector2(3.5f, 0.4f), Offset = new Vector2(0, -0.2f), Friction = 1 });
         Pictures.Create(Art + WallName, WallOrder, roof).Tinted(Facades[1]);
-        Pictures.Create(Art + "mansard", WallOrder + 2, roof);
+        Pictures.Create(Art + TilesName, WallOrder + 2, roof).Tinted(Tiles[1]);
+        Pictures.Create(Art + "dormers", WallOrder + 3, roof);
         Pictures.Create(Art + "windows", WallOrder + 1, roof).At(0, -WindowsBelowMansard);
         foreach (var (index, (name, x)) in RoofProps.Index())
         {
