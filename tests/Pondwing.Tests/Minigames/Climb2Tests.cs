@@ -1,6 +1,8 @@
 using Pondwing.Game.Data;
 using Pondwing.Game.Minigames;
 using Pondwing.Game.Minigames.Climb2;
+using Pondwing.Game.Minigames.Climbing;
+using Pondwing.Tools.Bots;
 
 namespace Pondwing.Tests.Minigames;
 
@@ -56,6 +58,26 @@ public sealed class Climb2Tests : GameTest
         Assert.Equal((true, false), (duck.incave, duck.HasFallen));
         Player.RunSeconds(1.5f);
         Assert.True(duck.HasFallen);
+    }
+
+    [Fact]
+    public void TheButtonsHideNoLedgeAndTheWarningHidesNoCoin()
+    {
+        var pad = Stage.Require("Buttons");
+        var padLeft = pad.GetInParents<Canvas>()!.WorldToScreen(((RectangleTransform)pad.Transform).WorldRect.Min).X;
+        var shelf = Sprite.Require(Glacier.Art + "shelf");
+        var ledges = Stage.FindComponents<SpriteRenderer>().Where(picture => picture.Sprite == shelf).ToList();
+        Assert.Equal(3, ledges.Count(ledge => ledge.Owner.Parent?.Name == "Cliff"));
+        foreach (var ledge in ledges)
+        {
+            var reach = ledge.Owner.GetAllInChildren<Renderer>().Aggregate(ledge.Bounds, (all, part) => all.Union(part.Bounds));
+            Assert.True(Sight.OnScreen(reach.Max).X < padLeft, $"A ledge reaches {reach.Max.X} under the buttons");
+        }
+
+        var sign = game.signPref.GetInChildren<Renderer>(includeInactive: true)!.Bounds;
+        var swell = sign.Width * game.snowPref.Require<Climb2SnowDeleteSign>().animationCurve.Evaluate(1);
+        var coin = game.coinMaster.GetInChildren<Renderer>(includeInactive: true)!.Bounds;
+        Assert.True(sign.Centre.X + (swell / 2) < coin.Min.X, $"The warning reaches {sign.Centre.X + (swell / 2)}, the coin {coin.Min.X}");
     }
 
     private void Hold(string button, float seconds)

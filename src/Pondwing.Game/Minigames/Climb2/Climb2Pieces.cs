@@ -9,22 +9,31 @@ internal static class Climb2Pieces
     /// <summary>The x of the cliff's face, and of a duck that holds on to it.</summary>
     public const float FaceX = -1.9f, DuckX = FaceX - 0.48f;
 
+    /// <summary>How far left of the duck's way up the warning of snow hangs.</summary>
+    public const float SignAside = 1.6f;
+
     private const string Art = "minigames/climb2/";
     private const float CliffHeight = 12, CliffWidth = 12;
-    private const float SnowSpeed = 7;
+    private const float SnowSpeed = 7, SlabStep = 0.5f;
     private const float ParkedX = -60;
-    private const int CragOrder = -410, CloudOrder = -400, CliffOrder = -150, CaveOrder = -120, SnowOrder = 20;
+    private const int CragOrder = -410, CloudOrder = -400, CliffOrder = Glacier.WallOrder, CaveOrder = -120, SnowOrder = 20;
+
+    /// <summary>How far into the cliff its three ledges stand: clear of the caves and of the buttons.</summary>
+    public static readonly float[] LookoutX = [4.8f, 5f, 4.5f];
 
     public static SceneObject Cliff()
     {
         var cliff = new SceneObject("Cliff").At(FaceX, 2).With(Region(1, CliffHeight, x: 6));
         var face = new Rect(0, -CliffHeight / 2, CliffWidth, CliffHeight + 0.02f);
         Scenery.Tiles(Glacier.Theme.Wall, face, CliffOrder, cliff);
-        Pictures.Create(Art + "rim", CliffOrder + 1, cliff).Covering(0.8f, face.Height, SpriteFit.Tiled);
+        Pictures.Create(Art + "rim", CliffOrder + 1, cliff).Covering(1.6f, face.Height, SpriteFit.Tiled);
+        AddSlabs(cliff);
+
+        // The ledges keep left of the on-screen buttons, which take the bottom right corner as the cliff goes by.
         for (int row = -1; row <= 1; row++)
         {
-            Glacier.Lookout(CliffOrder + 2, cliff).At(row == 0 ? 5.4f : 7.2f + (row * 0.8f), row * 4);
-            Glacier.AnyOf(Glacier.Finds, CliffOrder + 1, cliff, stray: 1).At(row == 0 ? 8.3f : 5.2f, (row * 4) + 1.6f);
+            Glacier.Lookout(CliffOrder + 2, cliff).At(LookoutX[row + 1], row * 4);
+            Glacier.AnyOf(Glacier.Finds, CliffOrder + 2, cliff, stray: 1).At(row == 0 ? 8.3f : 7.8f, (row * 4) + 1.6f);
         }
 
         // The far side of the gorge.
@@ -34,6 +43,13 @@ internal static class Climb2Pieces
         }
 
         return cliff;
+    }
+
+    /// <summary>The cliff stood on its side, so that the slabs fill away from the face as ground fills downward.</summary>
+    private static void AddSlabs(SceneObject cliff)
+    {
+        var heights = Enumerable.Range(0, (int)(CliffHeight / SlabStep) + 1).Select(i => (i * SlabStep) - (CliffHeight / 2));
+        Glacier.IceSlabs(new SceneObject("Slabs", cliff).Turned(90), heights, _ => 0, CliffWidth, 6.4f, 9);
     }
 
     /// <summary>Its region takes in both the face before it and the spot inside, its first child.</summary>
@@ -55,10 +71,13 @@ internal static class Climb2Pieces
         return snow;
     }
 
-    /// <summary>It hangs from its top edge, so that it stays in the view however much it swells.</summary>
+    /// <summary>
+    /// It hangs from its top edge, so that it stays in the view however much it swells, and beside the duck's way up,
+    /// so that it never hides a coin.
+    /// </summary>
     public static SceneObject Sign(SceneObject shelf)
     {
-        var sign = new SceneObject("Sign", shelf).At(DuckX - 0.3f, 0);
+        var sign = new SceneObject("Sign", shelf).At(DuckX - SignAside, 0);
         var picture = Pictures.Create(Art + "sign", SnowOrder + 1, sign).With(new Sway { Rock = 8, Period = 0.35f });
         picture.At(0, -picture.Require<SpriteRenderer>().Bounds.Height / 2);
         return sign;

@@ -12,7 +12,7 @@ internal static class Climb3Canyon
     private const float ParkedX = -2000, ParkingGap = 120;
     private const float WallDepth = 10, WallStep = 0.5f;
     private const float CoinFromWall = 0.55f;
-    private const int WallOrder = -150, DecorationOrder = -140, HazardOrder = 2;
+    private const int WallOrder = Glacier.WallOrder, DecorationOrder = -140, HazardOrder = 2;
 
     /// <summary>A spur on the right wall, from the tips of its icicles. Its root reaches into a leaning wall.</summary>
     private static readonly Vector2[] SpurShape = [new(0.6f, 0), new(-1.45f, 0), new(-1.45f, 0.8f), new(0.6f, 1.7f)];
@@ -59,6 +59,8 @@ internal static class Climb3Canyon
             Edge = Sprite.Require(Art + "rim"),
             Order = WallOrder,
         });
+
+        Glacier.IceSlabs(wall, heights, y => -side * plan.WallAt(side, y), WallDepth, 2.2f, 4.6f);
 
         Vector2 Inside(float depth, float y) => new(plan.WallAt(side, y) + (side * depth), y);
         Glacier.Lookout(DecorationOrder, piece).At(Inside(2.7f, side * 2.5f));

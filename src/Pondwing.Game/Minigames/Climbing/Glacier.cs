@@ -7,6 +7,12 @@ public static class Glacier
 {
     public const string Art = "minigames/climbing/";
 
+    /// <summary>Walls and cliffs are drawn here, and their slabs just in front.</summary>
+    public const int WallOrder = -150, SlabOrder = WallOrder + 1;
+
+    /// <summary>The deeper a slab of ice lies in a wall, the darker it is.</summary>
+    private static readonly Colour[] SlabShades = [Colour.Hex(0xd2e2f6), Colour.Hex(0xb4c9ec)];
+
     public static AreaTheme Theme => AreaTheme.Of(Area.Glacier);
 
     /// <summary>Things caught in the ice.</summary>
@@ -44,6 +50,36 @@ public static class Glacier
         var shelf = Pictures.Create(Art + "shelf", order + 1, parent);
         AnyOf(Bystanders, order, shelf, stray: 0.2f).At(0, -0.04f).Scaled(0.85f);
         return shelf;
+    }
+
+    /// <summary>
+    /// Two slabs of older, darker ice set into a wall, given in the wall's own space: the face runs along x at the
+    /// height that <paramref name="face"/> gives, and the wall fills downward from it by <paramref name="depth"/>.
+    /// Each slab's stones are shifted by half a tile, so that they do not line up with the wall's across its seam,
+    /// and the seams wave once every three units, so that they join from one piece of wall to the next.
+    /// </summary>
+    public static void IceSlabs(
+        SceneObject wall, IEnumerable<float> along, Func<float, float> face, float depth, float first, float second)
+    {
+        var shift = Sprite.Require(Theme.Wall).Size / 2;
+        foreach (var (shade, deeper) in (ReadOnlySpan<(Colour, float)>)[(SlabShades[0], first), (SlabShades[1], second)])
+        {
+            new SceneObject("Slab", wall).At(shift).Add(new PathTerrain
+            {
+                Points =
+                [
+                    .. along.Select(x => new Vector2(x, face(x) - deeper - (0.25f * MathF.Sin((x * MathF.Tau / 3) + deeper)))
+                        - shift),
+                ],
+                Depth = depth - deeper,
+                Fill = Sprite.Require(Theme.Wall),
+                Edge = Sprite.Require(Art + "ice_step"),
+                Colour = shade,
+                OutlineWidth = 0,
+                IsSolid = false,
+                Order = SlabOrder,
+            });
+        }
     }
 
     /// <summary>Lets a destroyer clear a picture away, by a small region at its top.</summary>

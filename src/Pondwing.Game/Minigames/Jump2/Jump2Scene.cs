@@ -48,6 +48,9 @@ public sealed class Jump2Scene : IScene
     private const int RoofOrder = 0, WallOrder = -5, ShadowOrder = 2, DuckOrder = 10;
     private const float WallThickness = 1, WallHeight = 40;
 
+    /// <summary>How far the rows of windows are let down, to make room for the tiled slope of the roof.</summary>
+    private const float WindowsBelowMansard = 0.64f;
+
     /// <summary>How far down behind the mat a prop's foot is hidden.</summary>
     private const float PropFoot = -0.1f;
 
@@ -57,6 +60,12 @@ public sealed class Jump2Scene : IScene
     /// <summary>The facade colours of the city's houses; a roof copy takes one at random.</summary>
     public static readonly Colour[] Facades =
         [.. new uint[] { 0xf0b8b0, 0xdcc4dc, 0xf6d8a8, 0xb8d4e8, 0xc8e0c0, 0xe8c8a0 }.Select(Colour.Hex)];
+
+    /// <summary>The tint of the roof tiles that go with each facade colour: slate, terracotta or moss.</summary>
+    public static readonly Colour[] Tiles =
+        [.. new uint[] { 0xafacf5, 0xf08971, 0x88ceb0, 0xf08971, 0xafacf5, 0x88ceb0 }.Select(Colour.Hex)];
+
+    public const string TilesName = "mansard";
 
     public void Build()
     {
@@ -95,13 +104,18 @@ public sealed class Jump2Scene : IScene
         });
     }
 
-    /// <summary>The roof, whose picture is its own; below it the house's wall, tinted, with its windows.</summary>
+    /// <summary>
+    /// The roof, whose picture is its own; below it the tiled slope with its dormers, and the house's wall, tinted,
+    /// with its windows.
+    /// </summary>
     private static SceneObject AddRoof()
     {
         var roof = new SceneObject(TemplateName).At(StartX, RoofY).Showing(Art + "roof", RoofOrder)
             .With(new BoxCollider { Size = new Vector2(3.5f, 0.4f), Offset = new Vector2(0, -0.2f), Friction = 1 });
         Pictures.Create(Art + WallName, WallOrder, roof).Tinted(Facades[1]);
-        Pictures.Create(Art + "windows", WallOrder + 1, roof);
+        Pictures.Create(Art + TilesName, WallOrder + 2, roof).Tinted(Tiles[1]);
+        Pictures.Create(Art + "dormers", WallOrder + 3, roof);
+        Pictures.Create(Art + "windows", WallOrder + 1, roof).At(0, -WindowsBelowMansard);
         foreach (var (index, (name, x)) in RoofProps.Index())
         {
             Pictures.Create(Art + name, RoofOrder - 1, roof).At(x, PropFoot).IsActive = index == 0;

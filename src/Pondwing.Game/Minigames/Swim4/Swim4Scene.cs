@@ -28,6 +28,7 @@ public sealed class Swim4Scene : IScene
         SwampWater.Add(surfaceY: 0, BedY);
         AddCliff();
         AddPool();
+        AddDepths();
 
         var duck = MinigameFrame.Duck().At(-7, RunY).Scaled(DuckScale).Acting(ActingList.run).BubblingBelow(0);
         var trail = new SceneObject("Trail", duck).Inactive()
@@ -101,6 +102,42 @@ public sealed class Swim4Scene : IScene
         foreach (float x in (float[])[0.6f, 1.5f, 8, 9.1f, 11])
         {
             SwampWater.Kelp(x, BedY - 0.2f, 1 + (x % 1 * 0.8f));
+        }
+    }
+
+    /// <summary>
+    /// What gives the pool its depth: spires fading into the murk, beams of light, rocks near at hand, and bubbles
+    /// rising from the bed all the way down.
+    /// </summary>
+    private static void AddDepths()
+    {
+        const int Far = SwampWater.BedOrder - 19, Beams = Far + 1, Near = SwampWater.BedOrder + 2;
+        Pictures.Create(Art + "far_rocks", Far).At(2.2f, BedY + 0.3f);
+        Pictures.Create(Art + "far_rocks", Far).At(9.8f, BedY + 0.3f).Scaled(-0.8f, 0.8f);
+        Pictures.Create(Art + "shafts", Beams).At(LandX, -0.2f).Scaled(1.4f);
+        Pictures.Create(Art + "outcrop", Near).At(12.3f, -6.4f);
+        foreach (var (x, scale) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.9f), (2.6f, 0.7f), (10.7f, 1)])
+        {
+            Pictures.Create(Art + "boulders", Near).At(x, BedY - 0.1f).Scaled(scale);
+        }
+
+        foreach (float x in (ReadOnlySpan<float>)[2.1f, 9.9f])
+        {
+            new SceneObject("Vent").At(x, BedY).Add(new ParticleEmitter(
+                new ParticleStyle(Sprite.Require(SwampWater.Art + "bubble"))
+                {
+                    Rate = 2.5f,
+                    Life = (3, 4.5f),
+                    Speed = (0.5f, 0.9f),
+                    Heading = (80, 100),
+                    Scale = (0.3f, 0.8f),
+                    Area = new Vector2(0.3f, 0.1f),
+                    Acceleration = new Vector2(0, 0.25f),
+                })
+            {
+                Order = Near,
+                PlaysOnStart = true,
+            });
         }
     }
 
