@@ -3,13 +3,17 @@ using System.Text;
 namespace Pondwing.Engine.Storage;
 
 /// <summary>
-/// A log on disk that never holds more than twice its limit: when full, it becomes the one old log. A line that cannot
-/// be written, on a full disk or to a file that may not be written for a while, is counted and dropped, and the next
-/// line tries again.
+/// A log on disk that never holds more than twice its limit: when full, it becomes the one old log. Lines that cannot
+/// be written, on a full disk or to a file that may not be written for a while, wait for the next line that can be,
+/// so that what went wrong at such a time is still told.
 /// </summary>
 public sealed class LogFile(string path, int limitInBytes = 512 * 1024) : IDisposable
 {
+    /// <summary>How many lines wait at most for the file; later ones are only counted.</summary>
+    public const int MostWaiting = 100;
+
     private readonly Lock gate = new();
+    private readonly Queue<string> waiting = new();
     private FileStream? stream;
     private bool closed;
     private int dropped;
@@ -25,9 +29,15 @@ public sealed class LogFile(string path, int limitInBytes = 512 * 1024) : IDispo
 
             try
             {
+                while (waiting.TryPeek(out var early))
+                {
+                    Append(early);
+                    waiting.Dequeue();
+                }
+
                 if (dropped > 0)
                 {
-                    Append($"({dropped} lines before this one could not be written.)");
+                    Append($"({dropped} more lines could not be written.)");
                     dropped = 0;
                 }
 
@@ -35,9 +45,16 @@ public sealed class LogFile(string path, int limitInBytes = 512 * 1024) : IDispo
             }
             catch (Exception error) when (FileFault.Is(error))
             {
-                // There is nowhere to report this, and the game does not need its log. The file is opened afresh for
-                // the next line, as whatever stood in the way may have gone by then.
-                dropped++;
+                // The file is opened afresh for the next line, as whatever stood in the way may have gone by then.
+                if (waiting.Count < MostWaiting)
+                {
+                    waiting.Enqueue(line);
+                }
+                else
+                {
+                    dropped++;
+                }
+
                 stream?.Dispose();
                 stream = null;
             }

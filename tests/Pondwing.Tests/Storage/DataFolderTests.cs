@@ -171,8 +171,8 @@ public sealed class DataFolderTests : EngineTest
             Directory.CreateDirectory(path);
         }
 
-        log.WriteLine("lost");
-        log.WriteLine("lost too");
+        var held = Enumerable.Range(0, LogFile.MostWaiting + 2).Select(number => $"line {number}").ToList();
+        held.ForEach(log.WriteLine);
         if (diskFull)
         {
             File.Delete(path);
@@ -184,7 +184,8 @@ public sealed class DataFolderTests : EngineTest
 
         log.WriteLine("kept");
 
-        Assert.Equal(["(2 lines before this one could not be written.)", "kept"], File.ReadLines(path));
+        Assert.Equal(
+            [.. held.Take(LogFile.MostWaiting), "(2 more lines could not be written.)", "kept"], File.ReadLines(path));
     }
 
     [Fact]
