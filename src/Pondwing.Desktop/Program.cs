@@ -31,7 +31,6 @@ internal static class Program
         Log.Written += ShowTrouble;
         Platform.DataPath = dataPath;
         using var data = new DataFolder(dataPath);
-        Log.Written += (level, line) => data.LogFile?.WriteLine($"{DateTime.Now:s} {level}: {line}");
         Log.Info($"Drawing with {window.Drawing}, {(window.HasSound ? "with" : "without")} sound.");
         Deployment.Load(Path.Combine(AppContext.BaseDirectory, "deployment.json"));
 

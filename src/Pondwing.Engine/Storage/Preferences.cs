@@ -2,7 +2,8 @@ namespace Pondwing.Engine.Storage;
 
 /// <summary>
 /// Everything the game saves, as whole numbers, floats and texts under string keys. A key holds one kind of value;
-/// read as another kind it gives the fallback. The store lives in memory; a <see cref="SaveWriter"/> keeps it on disk.
+/// read as another kind it gives the fallback. A float that is not finite reads as absent, yet is kept as it was
+/// stored until it is replaced. The store lives in memory; a <see cref="SaveWriter"/> keeps it on disk.
 /// </summary>
 public static class Preferences
 {
@@ -11,13 +12,15 @@ public static class Preferences
     /// <summary>Grows with every change, so that the writer can tell when there is something to write.</summary>
     public static long Revision { get; private set; }
 
-    public static IReadOnlyCollection<string> Keys => values.Keys;
+    public static IReadOnlyCollection<string> Keys =>
+        [.. values.Where(pair => IsReadable(pair.Value)).Select(pair => pair.Key)];
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
+    public static bool HasKey(string key) => values.TryGetValue(key, out var value) && IsReadable(value);
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key).Float ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key).Float is { } number && float.IsFinite(number) ? number : fallback;
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
@@ -52,6 +55,10 @@ public static class Preferences
     {
         values = snapshot.ToDictionary();
         Revision++;
+        foreach (var (key, value) in values.Where(pair => !IsReadable(pair.Value)))
+        {
+            ReportUnreadable(key, value);
+        }
     }
 
     private static void Set(string key, PreferenceValue value)
@@ -60,6 +67,16 @@ public static class Preferences
         {
             values[key] = value;
             Revision++;
+            if (!IsReadable(value))
+            {
+                ReportUnreadable(key, value);
+            }
         }
     }
+
+    // Infinity or NaN would spread through every sum it met, turning coins and experience into nonsense.
+    private static bool IsReadable(PreferenceValue value) => value.Float is not { } number || float.IsFinite(number);
+
+    private static void ReportUnreadable(string key, PreferenceValue value) =>
+        Log.Warning($"The preference \"{key}\" holds {value.Float?.ToText()}, which is no number: it reads as absent.");
 }

@@ -80,6 +80,25 @@ public sealed class OldSaveTests : GameTest
         Assert.True(Preferences.HasKey(SaveConvert.DoneKey));
     }
 
+    [Theory]
+    [InlineData("-40")]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e999")]
+    public void CoinsOrExperienceBelowNothingOrNotFiniteAreTakenAsNothing(string odd)
+    {
+        Launch($"ducktotal=1,name1=Quill,running1={odd},flying1=7,coins={odd},");
+        AccessData.currentDuckId = "1";
+
+        Assert.Equal((0f, 7f), (Preferences.GetFloat("1.run_exp"), Preferences.GetFloat("1.fly_exp")));
+        Assert.Equal((0, 0f), (CoinSystem.balance(), Preferences.GetFloat(CoinSystem.BalanceKey)));
+        foreach (var key in new[] { "running1", "coins" })
+        {
+            Assert.Contains(Player.Logged, entry => entry.Level == LogLevel.Warning && entry.Line.Contains(key));
+        }
+    }
+
     [Fact]
     public void AnOlderSaveThatSaysItWasConvertedKeepsOnlyItsPairs()
     {

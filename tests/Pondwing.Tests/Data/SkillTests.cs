@@ -53,6 +53,19 @@ public sealed class SkillTests : EngineTest
         Assert.Equal(-101, getAttVal(Skill.energy));
     }
 
+    [Theory]
+    [InlineData(-20f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(12f, 12f)]
+    public void ExperienceBelowNothingOrNotANumberReadsAsNothingAndIsLeftAsStored(float stored, float read)
+    {
+        Preferences.SetFloat("test.run_exp", stored);
+
+        Assert.Equal((read, Scalar.Nearest(read / 10)), (runXp, runLevel));
+        Assert.Equal(new PreferenceValue(Float: stored), Preferences.Snapshot()["test.run_exp"]);
+    }
+
     [Fact]
     public void EnergyStartsFullIsReadRoundedDownAndIsCutBackToItsMaximum()
     {

@@ -39,4 +39,26 @@ public sealed class WalletTests : GameTest
             Assert.Equal((left, 0), (balance(), coinInPocket));
         }
     }
+
+    [Theory]
+    [InlineData(-50f, 0, 0)]
+    [InlineData(-50f, 30, 30)]
+    [InlineData(40f, -30, 40)]
+    [InlineData(float.NaN, 0, 0)]
+    [InlineData(float.PositiveInfinity, 20, 20)]
+    public void ABalanceOrAnOpenPriceBelowNothingOrNotANumberReadsAsNothing(float stored, int open, int read)
+    {
+        Preferences.SetFloat(BalanceKey, stored);
+        if (open != 0)
+        {
+            Preferences.SetInt("GlobalSave.unconfirmedCoin", open);
+        }
+
+        Assert.Equal(read, balance());
+        Assert.False(withdraw(read + 1));
+        if (open == 0)
+        {
+            Assert.Equal(new PreferenceValue(Float: stored), Preferences.Snapshot()[BalanceKey]);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pondwing.Tests.Storage;
 
 public sealed class DataFolderTests : EngineTest
@@ -31,6 +33,27 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal(before, Preferences.Snapshot().ToDictionary());
         Assert.Equal((3f, -1), (Preferences.GetFloat("round"), Preferences.GetInt("round", -1)));
         Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"", float.NaN)]
+    [InlineData("\"Infinity\"", float.PositiveInfinity)]
+    [InlineData("\"-Infinity\"", float.NegativeInfinity)]
+    [InlineData("1e999", float.PositiveInfinity)]
+    [InlineData("-1e999", float.NegativeInfinity)]
+    public void ANumberThatIsNotFiniteReadsAsAbsentAndStaysAsItWasStored(string stored, float kept)
+    {
+        File.WriteAllText(Save.Location, $$"""{ "ints": {}, "floats": { "coin": {{stored}} }, "strings": {} }""");
+        var notices = Launch(() =>
+        {
+            Assert.Equal((false, 7f), (Preferences.HasKey("coin"), Preferences.GetFloat("coin", 7)));
+            Assert.Empty(Preferences.Keys);
+            Preferences.SetInt("played", 1);
+        });
+
+        Assert.Empty(notices);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Line.Contains("\"coin\""));
+        Assert.Equal(new PreferenceValue(Float: kept), Save.Load(mayRepair: false)["coin"]);
     }
 
     [Fact]
@@ -73,6 +96,96 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal([SaveFile.LostNotice], Launch(Preferences.Save));
         Assert.Equal(
             [damage, "again", "too"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("pipe", PathKind.Other)]
+    [InlineData("device", PathKind.Other)]
+    [InlineData("link to nothing", PathKind.Other)]
+    [InlineData("folder", PathKind.Folder)]
+    [InlineData("huge file", PathKind.File)]
+    public void OnlyAPlainFileOfASavesSizeIsReadAndAnythingElseIsSetAside(string odd, PathKind kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        PutInTheWay(Save.Location, odd);
+        Assert.Equal(kind, PathProbe.Look(Save.Location).Kind);
+        Assert.Equal([SaveFile.RestoredNotice], LaunchInTime());
+        Assert.Equal(1, Preferences.GetInt("coins"));
+
+        PutInTheWay(Save.Location, odd);
+        PutInTheWay(Save.BackupLocation, odd);
+        Assert.Equal([SaveFile.LostNotice], LaunchInTime());
+        Assert.Empty(Preferences.Keys);
+
+        // A backup that is only in the way, behind a sound save, must not stop the writes either.
+        SaveCoins(3);
+        PutInTheWay(Save.BackupLocation, odd);
+        Assert.Empty(LaunchInTime(() => Preferences.SetInt("coins", 4)));
+        Assert.Equal(4, Save.Load(mayRepair: false)["coins"].Int);
+        Assert.Equal(
+            Enumerable.Repeat(kind, 4),
+            Directory.GetFileSystemEntries(folder, "*damaged*").Select(aside => PathProbe.Look(aside).Kind));
+    }
+
+    [Fact]
+    public void WhatThePlayerIsToldAboutTheSaveIsLoggedWithItsCause()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(Save.Location, "{");
+        Launch();
+        File.WriteAllText(Save.Location, "{");
+        using (File.Open(Save.Location, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Launch();
+        }
+
+        using (new DataFolder(folder))
+        {
+            Launch();
+        }
+
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        Assert.Contains(
+            $"{SaveFile.RestoredNotice} (preferences.json does not read as a save, "
+            + "set aside as preferences.damaged-1.json)",
+            log);
+        Assert.Contains(DataFolder.UnreadableNotice, log);
+        Assert.Contains(DataFolder.SecondCopyNotice, log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLogGoesOnOnceItCanBeWrittenAgain(bool diskFull)
+    {
+        var path = Path.Combine(folder, "log.txt");
+        using var log = new LogFile(path);
+        if (diskFull)
+        {
+            File.CreateSymbolicLink(path, "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        var held = Enumerable.Range(0, LogFile.MostWaiting + 2).Select(number => $"line {number}").ToList();
+        held.ForEach(log.WriteLine);
+        if (diskFull)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            Directory.Delete(path);
+        }
+
+        log.WriteLine("kept");
+
+        Assert.Equal(
+            [.. held.Take(LogFile.MostWaiting), "(2 more lines could not be written.)", "kept"], File.ReadLines(path));
     }
 
     [Fact]
@@ -136,6 +249,34 @@ public sealed class DataFolderTests : EngineTest
         Assert.Equal(host == "", Logged.Any(entry => entry.Level == LogLevel.Error));
     }
 
+    private static void PutInTheWay(string path, string odd)
+    {
+        File.Delete(path);
+        switch (odd)
+        {
+            case "pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, "nowhere");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    // Sparse, so it takes no room on the disk.
+                    file.SetLength(3L << 30);
+                }
+
+                break;
+        }
+    }
+
     private static List<string> TakeNotices()
     {
         var notices = new List<string>();
@@ -148,6 +289,14 @@ public sealed class DataFolderTests : EngineTest
     }
 
     private List<string> SaveCoins(int coins) => Launch(() => Preferences.SetInt("coins", coins));
+
+    /// <summary>Like <see cref="Launch"/>, but fails instead of waiting for ever on a file that never ends.</summary>
+    private List<string> LaunchInTime(Action? play = null)
+    {
+        var launch = Task.Run(() => Launch(play));
+        Assert.True(launch.Wait(TimeSpan.FromMinutes(1)), "The save was still being read after a minute.");
+        return launch.Result;
+    }
 
     /// <summary>Opens the folder, plays and quits; gives what the player was told.</summary>
     private List<string> Launch(Action? play = null)

@@ -28,12 +28,12 @@ public sealed partial class SaveConvert
         DuckCreator.currentSelectBodyColor = ColourText($"a{duck}");
         DuckCreator.currentSelectEyecolor = ColourText($"e{duck}");
         DuckCreator.currentSelecttextureColor = ColourText($"b{duck}");
-        DuckCreator.currentExpRun = Preferences.GetInt($"running{duck}");
-        DuckCreator.currentExpFly = Preferences.GetInt($"flying{duck}");
-        DuckCreator.currentExpSwim = Preferences.GetInt($"swimming{duck}");
-        DuckCreator.currentExpClimb = Preferences.GetInt($"climbing{duck}");
-        DuckCreator.currentExpJump = Preferences.GetInt($"jumping{duck}");
-        DuckCreator.currentExpEn = Preferences.GetInt($"energy{duck}");
+        DuckCreator.currentExpRun = Amount($"running{duck}");
+        DuckCreator.currentExpFly = Amount($"flying{duck}");
+        DuckCreator.currentExpSwim = Amount($"swimming{duck}");
+        DuckCreator.currentExpClimb = Amount($"climbing{duck}");
+        DuckCreator.currentExpJump = Amount($"jumping{duck}");
+        DuckCreator.currentExpEn = Amount($"energy{duck}");
         DuckCreator.currentExpInt = 0;
 
         Log.Info($"Duck{duck} Name = {DuckCreator.currentSelectName}");

@@ -12,7 +12,7 @@ public sealed partial class SaveConvert
         ConvertTown();
 
         CoinSystem.withdraw(CoinSystem.balance());
-        CoinSystem.coinInPocket = Preferences.GetInt("coins");
+        CoinSystem.coinInPocket = Amount("coins");
         CoinSystem.deposit2();
 
         var old = townData;

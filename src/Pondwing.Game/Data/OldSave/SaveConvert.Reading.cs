@@ -16,7 +16,7 @@ public sealed partial class SaveConvert
     public static void convertDataTextToShareData(string DataName, string value)
     {
         // A name stays a text even when it reads as a number.
-        if (DuckNameKey().IsMatch(DataName) || !NumberText.TryParse(value, out float number) || float.IsNaN(number))
+        if (DuckNameKey().IsMatch(DataName) || !NumberText.TryParse(value, out float number))
         {
             Preferences.SetString(DataName, value);
             Log.Info($"{DataName}:This is String = {value}");
@@ -26,6 +26,7 @@ public sealed partial class SaveConvert
             Preferences.SetInt(DataName, whole);
             Log.Info($"{DataName}: convert int Number = {whole.ToText()}");
         }
+        // Beyond the range of a whole number lie the texts of infinity and NaN, which are no amount of anything.
         else if (Math.Abs(number) < int.MaxValue)
         {
             Preferences.SetInt(DataName, Scalar.Nearest(number));
@@ -111,6 +112,18 @@ public sealed partial class SaveConvert
         {
             return null;
         }
+    }
+
+    /// <summary>A number of coins or of experience, which the game never lets fall below 0.</summary>
+    private static int Amount(string key)
+    {
+        int amount = Preferences.GetInt(key);
+        if (amount < 0)
+        {
+            Log.Warning($"The older save's \"{key}={amount.ToText()}\" is below 0 and is taken as 0.");
+        }
+
+        return Math.Max(amount, 0);
     }
 
     private static void Skip(string piece) =>

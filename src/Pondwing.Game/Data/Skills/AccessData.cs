@@ -34,7 +34,8 @@ public static partial class AccessData
     /// <summary>The experience after the last credit.</summary>
     public static float currentExp;
 
-    public static float GetXp(string skill) => Preferences.GetFloat(KeyOf(skill));
+    /// <summary>The stored experience; none below 0, which only a save altered outside the game can hold.</summary>
+    public static float GetXp(string skill) => Math.Max(Preferences.GetFloat(KeyOf(skill)), 0);
 
     public static void SetXp(string skill, float experience)
     {

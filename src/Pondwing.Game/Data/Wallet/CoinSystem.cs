@@ -63,16 +63,20 @@ public static partial class CoinSystem
     /// <summary>Marks the end of a run. It banks nothing: the result scene shows the pocket first.</summary>
     public static void deposit() { }
 
-    /// <summary>The saved balance, after giving back the price of a purchase that an earlier play left open.</summary>
+    /// <summary>
+    /// The saved balance, after giving back the price of a purchase that an earlier play left open. Neither reads
+    /// below 0, which only a save altered outside the game can hold.
+    /// </summary>
     private static float Stored()
     {
         if (unconfirmed == 0 && Preferences.HasKey(UnconfirmedKey))
         {
-            Preferences.SetFloat(BalanceKey, Preferences.GetFloat(BalanceKey) + Preferences.GetInt(UnconfirmedKey));
+            float price = Math.Max(Preferences.GetInt(UnconfirmedKey), 0);
+            Preferences.SetFloat(BalanceKey, Math.Max(Preferences.GetFloat(BalanceKey), 0) + price);
             Preferences.DeleteKey(UnconfirmedKey);
         }
 
-        return Preferences.GetFloat(BalanceKey);
+        return Math.Max(Preferences.GetFloat(BalanceKey), 0);
     }
 
     private static void NoteUnconfirmed(int amount)
