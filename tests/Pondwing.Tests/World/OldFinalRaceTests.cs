@@ -29,6 +29,8 @@ public sealed class OldFinalRaceTests : GameTest
         Player.RunUntil(() => LosePanel.IsShown, runsIntoTheLava ? 5 : 45);
         Player.RunSeconds(0.5f);
         Assert.Equal(0, Clock.Scale);
+        var heading = runsIntoTheLava ? "INTO THE LAVA!" : "CINDER WINS!";
+        Assert.Contains(Stage.Require(LosePanel.Name).GetAllInChildren<Label>(), label => label.Text == heading);
 
         Player.Click(LosePanel.RetryButton);
         Player.RunUntilScene(OldFinalRaceScene.Name);
