@@ -67,7 +67,7 @@ public sealed class FinalRaceScene : IScene
             {
                 [Defeat.Beaten] = "\"That was FUN! Race me again?\"\n\n"
                     + "Cinder got to the finish first. He slows down when he leads, so never give up!",
-                [Defeat.Lava] = "\"Whoops! Lava is no place for a swim.\"\n\n"
+                [Defeat.Lava] = "\"Too hot for a swim, eh?\"\n\n"
                     + "Your duck fell in. Jump from the very edge of the rock, and keep the arrow held in the air.",
                 [Defeat.Fireball] = "\"Hot, hot, hot!\"\n\n"
                     + "A fireball hit your duck. Wait for it to fall past, then dash on before the next one.",

@@ -54,7 +54,8 @@ public sealed class OldFinalRaceScene : IScene
             {
                 [Defeat.Beaten] = "\"Best ride at the fair! Again?\"\n\n"
                     + "The boss got to the goal first. Spouts and cannons shake before they fire. Barrels sink!",
-                [Defeat.Lava] = "\"Splash! Mind the gaps!\"\n\nYour duck fell into the lava. Barrels sink, so hop off them quickly!",
+                [Defeat.Lava] = "\"Splash! Mind the gaps!\"\n\n"
+                    + "Your duck fell into the lava. Barrels sink, so hop off them quickly!",
                 [Defeat.Fireball] = "\"Ouch, that one was hot!\"\n\n"
                     + "A fireball hit your duck. Spouts and cannons shake before they fire.",
             },
