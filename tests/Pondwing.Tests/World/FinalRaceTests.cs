@@ -47,11 +47,11 @@ public sealed class FinalRaceTests : GameTest
     }
 
     [Theory]
-    [InlineData("lava", 0, LosePanel.RetryButton, FinalRaceScene.Name)]
-    [InlineData("fireball", 2, LosePanel.BackButton, "town6")]
-    [InlineData("rival", 2, LosePanel.RetryButton, FinalRaceScene.Name)]
-    public void EveryDefeatStopsTimeUnderThePanelAndBothButtonsRestartIt(
-        string by, int delay, string button, string scene)
+    [InlineData("lava", 0, LosePanel.RetryButton, FinalRaceScene.Name, "INTO THE LAVA!", "fell in")]
+    [InlineData("fireball", 2, LosePanel.BackButton, "town6", "HIT BY A FIREBALL!", "fireball hit")]
+    [InlineData("rival", 2, LosePanel.RetryButton, FinalRaceScene.Name, "CINDER WINS!", "finish first")]
+    public void EveryDefeatStopsTimeUnderThePanelThatTellsWhatHappenedAndBothButtonsRestartIt(
+        string by, int delay, string button, string scene, string heading, string told)
     {
         Player.Open(FinalRaceScene.Name);
         Player.Hand.SetKey(Key.Right, by == "lava");
@@ -67,6 +67,10 @@ public sealed class FinalRaceTests : GameTest
         Assert.Equal(delay, Clock.Time - died, 0.05f);
         Player.RunSeconds(0.5f);
         Assert.Equal(0, Clock.Scale);
+        var words = Stage.Require(LosePanel.Name).GetAllInChildren<Label>();
+        Assert.Contains(words, label => label.Text == heading);
+        Assert.Contains(words, label => label.Text.Contains(told, StringComparison.Ordinal));
+        Assert.DoesNotContain(words, label => label.Overflows);
 
         Player.Click(button);
         Player.RunUntilScene(scene);

@@ -29,6 +29,9 @@ public sealed class OldFinalRaceTests : GameTest
         Player.RunUntil(() => LosePanel.IsShown, runsIntoTheLava ? 5 : 45);
         Player.RunSeconds(0.5f);
         Assert.Equal(0, Clock.Scale);
+        var (heading, words) = (runsIntoTheLava ? "INTO THE LAVA!" : "CINDER WINS!", Stage.Require(LosePanel.Name).GetAllInChildren<Label>());
+        Assert.Contains(words, label => label.Text == heading);
+        Assert.DoesNotContain(words, label => label.Overflows);
 
         Player.Click(LosePanel.RetryButton);
         Player.RunUntilScene(OldFinalRaceScene.Name);

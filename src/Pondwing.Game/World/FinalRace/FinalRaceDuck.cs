@@ -53,8 +53,10 @@ public sealed class FinalRaceDuck : Component
         }
     }
 
-    /// <summary>Loses the race, unless it is already lost or won. The lose panel follows after some seconds.</summary>
-    public void Die(int delay)
+    /// <summary>
+    /// Loses the race, unless it is already lost or won. The lose panel follows after some seconds, and tells how.
+    /// </summary>
+    public void Die(int delay, Defeat how = Defeat.Beaten)
     {
         if (dead || won)
         {
@@ -66,7 +68,7 @@ public sealed class FinalRaceDuck : Component
         Owner.Require<DuckSpriteManagement>().Kill();
         Owner.Require<DuckSpriteAnimationControl>().showWing = false;
         FinalRaceEffects.Ouch(Transform.Position.XY);
-        Delayer.DoAfterDelay(delay, LosePanel.Show);
+        Delayer.DoAfterDelay(delay, () => LosePanel.Show(how));
     }
 
     protected override void OnStart()

@@ -63,7 +63,15 @@ public sealed class FinalRaceScene : IScene
         FinalRaceDressing.AddKeys(canvas, spaceJumps: true).Add(new KeysFade { duck = duck });
         LosePanel.Add(
             canvas,
-            "\"That was FUN! Race me again?\"\n\nLet a fireball drop, then run. Cinder eases off when he leads.",
+            new Dictionary<Defeat, string>
+            {
+                [Defeat.Beaten] = "\"That was FUN! Race me again?\"\n\n"
+                    + "Cinder got to the finish first. He slows down when he leads, so never give up!",
+                [Defeat.Lava] = "\"Too hot for a swim, eh?\"\n\n"
+                    + "Your duck fell in. Jump from the very edge of the rock, and keep the arrow held in the air.",
+                [Defeat.Fireball] = "\"Hot, hot, hot!\"\n\n"
+                    + "A fireball hit your duck. Wait for it to fall past, then dash on before the next one.",
+            },
             "TO TOWN",
             TownProgress.SceneOf((int)Area.Volcano));
     }

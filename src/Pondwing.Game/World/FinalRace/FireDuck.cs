@@ -33,7 +33,7 @@ public sealed class FireDuck : Component
     public void Win()
     {
         finished = true;
-        Stage.FindComponent<FinalRaceDuck>()?.Die(FinalRaceDuck.DefeatSeconds);
+        Stage.FindComponent<FinalRaceDuck>()?.Die(FinalRaceDuck.DefeatSeconds, Defeat.Beaten);
     }
 
     protected override void OnStart()

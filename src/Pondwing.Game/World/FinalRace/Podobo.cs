@@ -40,7 +40,7 @@ public sealed class Podobo : Component
     }
 
     protected override void OnTriggerEnter(Collider other) =>
-        other.Owner.Get<FinalRaceDuck>()?.Die(FinalRaceDuck.DefeatSeconds);
+        other.Owner.Get<FinalRaceDuck>()?.Die(FinalRaceDuck.DefeatSeconds, Defeat.Fireball);
 
     private void Land()
     {

@@ -179,22 +179,48 @@ public sealed class RaceTests : GameTest
 
     [Theory]
     [MemberData(nameof(EveryTrack))]
-    public void TheStartSignNeverPassesUnderTheRaceDisplay(string track)
+    public void TheStartSignAndFlagNeverPassUnderTheRaceDisplayNorTheRacersUnderTheBoostHint(string track)
     {
         Player.Open(track);
-        var display = Stage.Require(RaceDisplay.TrailingBar).GetAllInChildren<RectangleTransform>()
-            .Aggregate(Stage.Require(RaceDisplay.TrailingBar).Rectangle.WorldRect, (all, part) => all.Union(part.WorldRect));
+        var (display, hint) = (Covering(RaceDisplay.TrailingBar), Covering(RaceDisplay.BoostHint));
         var (camera, sign, racer) = (Camera.Main!, StartingTower.Sign, PlayerClass.FindPlayer());
+        var (racers, clock) = (Stage.FindComponents<PlayerClass>(), Stage.FindComponent<RunChecker>()!);
+        Rect OnScreen(Rect place) => Rect.Between(camera.WorldToScreen(place.Min.WithZ()), camera.WorldToScreen(place.Max.WithZ()));
 
         Player.PlayUntil(() =>
         {
             var (corner, opposite) = (camera.WorldToScreen(sign.Min.WithZ()), camera.WorldToScreen(sign.Max.WithZ()));
             var feet = camera.WorldToScreen(racer.Transform.Position - new Vector3(0, RaceTemplates.RacerFeet, 0));
+
+            // Under the black cover at the start the view settles unseen.
+            if (clock.alpha >= 1)
+            {
+                return false;
+            }
+
             Assert.False(Rect.Between(corner, opposite).Overlaps(display), $"The sign is under the display at {Clock.Time:0.00} s.");
+            Assert.False(OnScreen(StartingTower.Flag).Overlaps(display), $"The flag is under the display at {Clock.Time:0.00} s.");
             Assert.True(feet.Y > 0, $"The racer's feet are out of sight at {Clock.Time:0.00} s.");
-            return opposite.X < 0;
+            var hinted = Stage.Find(RaceDisplay.BoostHint) is not null;
+            if (hinted)
+            {
+                var marked = racers.Select(each => each.picture).Append(Stage.Require("Player Marker"));
+                Assert.DoesNotContain(
+                    marked.Select(each => OnScreen(Drawn(each))).Append(OnScreen(sign)).Append(OnScreen(StartingTower.Flag)),
+                    covered => covered.Overlaps(hint));
+            }
+
+            return opposite.X < 0 && !hinted;
         });
     }
 
     private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
+
+    /// <summary>The screen that a widget and its parts cover.</summary>
+    private static Rect Covering(string widget) => Stage.Require(widget).GetAllInChildren<RectangleTransform>()
+        .Aggregate(Stage.Require(widget).Rectangle.WorldRect, (all, part) => all.Union(part.WorldRect));
+
+    /// <summary>The world that an object's pictures cover.</summary>
+    private static Rect Drawn(SceneObject shown) =>
+        shown.GetAllInChildren<Renderer>().Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
 }

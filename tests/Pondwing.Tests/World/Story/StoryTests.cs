@@ -69,6 +69,38 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void TheTutorialRacesButtonSaysWhatItDoesAndItsWordsFitWhatIsShown()
+    {
+        Player.Open(TutorialRaceScene.Name, () => TutorialRace.nextScene = "town1");
+        var race = Stage.FindComponent<TutorialRace>()!;
+        var told = new List<string>();
+        Player.PlayUntil(() =>
+        {
+            // At the tenth step the race is left.
+            if (Stage.SceneName == TutorialRaceScene.Name && race.countStep < 10 && race.button.IsActiveInScene)
+            {
+                var words = race.button.GetInChildren<Label>()!.Text;
+                var shown = new[] { race.txt1, race.txt2, race.txt3, race.txt4 }.SingleOrDefault(text => text.IsActiveInScene);
+                var line = $"{race.countStep} {words}: {shown?.Require<Label>().Text ?? "-"}";
+                if (told.LastOrDefault() != line)
+                {
+                    told.Add(line);
+                    Assert.DoesNotContain(Stage.FindComponents<Label>(), label => label.Overflows);
+                }
+            }
+
+            return Stage.SceneName == "town1";
+        }, seconds: 90);
+
+        Assert.Collection(
+            told,
+            line => Assert.StartsWith("1 START: Fresh out of the egg", line, StringComparison.Ordinal),
+            line => Assert.Matches("^4 NEXT: .*ran out of energy.*filled its bar again", line),
+            line => Assert.Equal("7 RACE AGAIN: -", line),
+            line => Assert.StartsWith("9 TO TOWN: Made it!", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryHostHasAPortraitAndLinesThatFit()
     {
         for (var town = 1; town <= 6; town++)

@@ -57,7 +57,7 @@ public static class OldFinalRaceLevel
     private static SceneObject Fireball()
     {
         // Upside down: a projectile flies top first, and the flames are to trail.
-        var shot = new SceneObject("Fireball").Scaled(ShotScale).With(new area6_deathhit { rotation = true });
+        var shot = new SceneObject("Fireball").Scaled(ShotScale).With(new area6_deathhit { rotation = true, defeat = Defeat.Fireball });
         FinalRaceEffects.Fireball(shot).Scaled(1 / ShotScale).Turned(180);
         return shot;
     }

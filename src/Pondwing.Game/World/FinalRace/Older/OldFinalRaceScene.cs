@@ -50,7 +50,15 @@ public sealed class OldFinalRaceScene : IScene
         AddControls(canvas, controller);
         LosePanel.Add(
             canvas,
-            "\"Best ride at the fair! Again?\"\n\nSpouts and cannons shake before they fire. Barrels sink!",
+            new Dictionary<Defeat, string>
+            {
+                [Defeat.Beaten] = "\"Best ride at the fair! Again?\"\n\n"
+                    + "The boss got to the goal first. Spouts and cannons shake before they fire. Barrels sink!",
+                [Defeat.Lava] = "\"Splash! Mind the gaps!\"\n\n"
+                    + "Your duck fell into the lava. Barrels sink, so hop off them quickly!",
+                [Defeat.Fireball] = "\"Ouch, that one was hot!\"\n\n"
+                    + "A fireball hit your duck. Spouts and cannons shake before they fire.",
+            },
             "ARCADE",
             selectminigamescene.Scene);
     }

@@ -10,6 +10,9 @@ public sealed class area6_deathhit : PlayerContact
     /// <summary>Whether the object turns its top to where it flies.</summary>
     public bool rotation;
 
+    /// <summary>What the lose panel is to tell of a duck that touched it.</summary>
+    public Defeat defeat = Defeat.Lava;
+
     protected override void Touched()
     {
         // Time runs again while the lose panel is being left, and that must not bring the panel back.
@@ -22,6 +25,7 @@ public sealed class area6_deathhit : PlayerContact
         if (area_6_final_script.delayend == area_6_final_script.Running)
         {
             FinalRaceEffects.Ouch(picture.Transform.Position.XY);
+            area_6_final_script.defeat = defeat;
         }
 
         Log.Info("Dead Dead Dead Dead Dead Dead Dead Dead");

@@ -28,6 +28,9 @@ public sealed partial class area_6_final_script : Component
     /// <summary>Seconds from a death to the lose panel, or else one of the states above.</summary>
     public static float delayend = Running;
 
+    /// <summary>How the race is being lost, once it is.</summary>
+    public static Defeat defeat;
+
     public float xSpeed = 5;
     public float jumppower = 500;
 
@@ -71,12 +74,12 @@ public sealed partial class area_6_final_script : Component
     internal static void ShowLosePanel()
     {
         delayend = Over;
-        LosePanel.Show();
+        LosePanel.Show(defeat);
     }
 
     protected override void OnStart()
     {
-        (delayend, currentGround, rb) = (Running, null, movebody.Require<Body>());
+        (delayend, defeat, currentGround, rb) = (Running, Defeat.Beaten, null, movebody.Require<Body>());
         groundReport = checkOnGround.Add(new a6footscript { body = Owner, mbody = movebody });
         leftReport = AddSideSensor(checkLeft, -sensorFar);
         rightReport = AddSideSensor(checkRight, sensorFar);

@@ -16,6 +16,7 @@ public static class RaceDisplay
     public const string TrailingBar = "Slider2";
     public const string QuitPanel = "Quit Comfirmation Panel";
     public const string EnergyPanel = "Out of Energy Panel";
+    public const string BoostHint = "Boost Hint";
     public const float ParkedY = -800;
     public const float FullBar = 100;
 
@@ -27,7 +28,9 @@ public static class RaceDisplay
         var buttons = canvas.Add<raceui>();
         canvas.Group("Race Area").With(new Image { Colour = Colour.Clear }, new BoostArea(buttons));
 
-        var red = canvas.Gauge(TrailingBar, Palette.Red, 440, 60).Pin(Alignment.TopLeft, 84, 46);
+        // The start tower's top, with its sign and flag, passes along the left of the top as the race sets off. The
+        // bars stand right of where it goes.
+        var red = canvas.Gauge(TrailingBar, Palette.Red, 340, 60).Pin(Alignment.TopRight, 680, 46);
         var green = red.Owner.Group(EnergyBar);
         green.Add(new Slider { Bar = green.GaugeBar("Fill", Palette.Green), Interactable = false, ShowsState = false });
         foreach (var bar in red.Owner.GetAllInChildren<Slider>())
@@ -38,7 +41,8 @@ public static class RaceDisplay
         red.Owner.Symbol(Icon.Energy, 104).Pin(Alignment.Left, -62);
         RaceProgress.Build(canvas).Pin(Alignment.TopRight, 230, 58);
 
-        var hint = canvas.Pill("Boost Hint", 690, 68).Pin(Alignment.Bottom, 0, 14);
+        // Under the bars at the top right lies sky: the racers run lower, and the start tower stands at the left.
+        var hint = canvas.Pill(BoostHint, 690, 68).Pin(Alignment.TopRight, 30, 154);
         hint.Symbol(Icon.Mouse, 72).Pin(Alignment.Left, 16, 6);
         hint.Caption("Text", "CLICK TO BOOST! It costs energy.", 570, 44, 24).At(34, 3);
         hint.Add(new DestroyAfterDelay { delay = HintFrames });

@@ -14,6 +14,9 @@ public sealed class StartingTower : Component
     /// <summary>The size of the board on the roof that bears the word, outline and all.</summary>
     private const float SignWidth = 2.26f, SignHeight = 0.6f;
 
+    /// <summary>How far the tip of the pole on the roof stands above the foot of the roof, and the flag's width.</summary>
+    private const float FlagRise = 1.45f, FlagWidth = 0.43f, PoleHalfWidth = 0.03f;
+
     private readonly List<SceneObject> doors = [];
 
     /// <summary>The height of the top of the sign on the roof, which is higher the more racers wait inside.</summary>
@@ -21,6 +24,9 @@ public sealed class StartingTower : Component
 
     /// <summary>Where the board that bears the word stands on the roof.</summary>
     public static Rect Sign => new(-SignWidth / 2, SignTop - SignHeight, SignWidth, SignHeight);
+
+    /// <summary>Where the flag flies from its pole, between the sign and the tower's highest point.</summary>
+    public static Rect Flag => new(-PoleHalfWidth, SignTop, PoleHalfWidth + FlagWidth, FlagRise - SignRise);
 
     /// <summary>Puts up the tower for a number of racers, a floor each, and gives its trapdoors from the bottom up.</summary>
     public static List<SceneObject> Build(int floors)

@@ -23,6 +23,12 @@ public sealed class TutorialRace : Component
     public required SceneObject enegy;
     public required Fader fader;
 
+    /// <summary>
+    /// What the button says at each step that shows it, so that it tells what pressing it does. Steps not given keep
+    /// the words it had.
+    /// </summary>
+    public IReadOnlyDictionary<int, string> buttonWords = new Dictionary<int, string>();
+
     /// <summary>The duck's animator, for the scene's setup. Not read: the duck plays its own acts.</summary>
     public Animator? duckAnim;
 
@@ -80,6 +86,8 @@ public sealed class TutorialRace : Component
                 Transition.ToScene(nextScene);
                 break;
         }
+
+        LabelButton();
     }
 
     /// <summary>Goes on to the next step after some seconds.</summary>
@@ -94,6 +102,7 @@ public sealed class TutorialRace : Component
         Energy.Speed = 0;
         Hide(DragButton, countDown, txt2, txt3, txt4);
         countStep = 1;
+        LabelButton();
     }
 
     protected override void OnFrame()
@@ -103,6 +112,14 @@ public sealed class TutorialRace : Component
             Energy.Speed = enegySpeed;
             countDown.Deactivate();
             Runner.Run();
+        }
+    }
+
+    private void LabelButton()
+    {
+        if (buttonWords.TryGetValue(countStep, out var words))
+        {
+            button.GetInChildren<Label>(includeInactive: true)!.Text = words;
         }
     }
 

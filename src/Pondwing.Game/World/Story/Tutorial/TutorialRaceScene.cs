@@ -18,6 +18,9 @@ public sealed class TutorialRaceScene : IScene
     private const float EnergySeconds = 2.8f;
     private const float EatingSeconds = 1.4f;
 
+    /// <summary>Room on the button for the longest of its words.</summary>
+    private const float ButtonWidth = 400;
+
     // The hungry duck drops just as its bar runs out.
     private const float CollapseX = StartX + (TutorialRaceDuck.RunSpeed * EnergySeconds / TutorialRace.HungrySpeed);
 
@@ -46,10 +49,12 @@ public sealed class TutorialRaceScene : IScene
         {
             board = board,
             txt1 = Words(board, "txt1", "Fresh out of the egg and raring to go! Ducks race all by themselves. Let's see if yours can reach the flag."),
-            txt2 = Words(board, "txt2", "Oh dear, out of energy! A duck that runs dry can't finish a race. Food makes its energy last longer."),
+            txt2 = Words(board, "txt2", "Oh dear, your duck ran out of energy and flopped! A rest has filled its bar again, but only food makes it last longer."),
             txt3 = Words(board, "txt3", "Lunch is served! Hold the mouse button on your duck and drag it over to the food."),
             txt4 = Words(board, "txt4", "Made it! Feed your duck to go further, and train it to go faster. Now, off to town!"),
-            button = canvas.Button("Next", "NEXT", Tone.Green, () => system.Require<TutorialRace>().Clicked()).At(0, 110).Owner,
+            button = canvas.Button("Next", "NEXT", Tone.Green, () => system.Require<TutorialRace>().Clicked(), ButtonWidth)
+                .At(0, 110).Owner,
+            buttonWords = new Dictionary<int, string> { [1] = "START", [4] = "NEXT", [7] = "RACE AGAIN", [9] = "TO TOWN" },
             duck = duck,
             duckAnim = duck.Get<Animator>(),
             food = food,
