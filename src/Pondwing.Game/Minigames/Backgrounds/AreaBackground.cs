@@ -47,7 +47,7 @@ public static class AreaBackground
     /// go by in front of them.
     /// </summary>
     /// <param name="groundY">Where the land stands.</param>
-    public static PropRow Yard(AreaTheme theme, float groundY, float spacing = 5, float scale = 1) =>
+    public static PropRow Yard(AreaTheme theme, float groundY, float spacing = 5.5f, float scale = 1.15f) =>
         new SceneObject("Yard").At(0, groundY + YardLift).Add(
             new PropRow(theme.YardProps, -Scenery.Endless, Scenery.Endless)
             {
