@@ -1,3 +1,4 @@
+using Pondwing.Game.Look;
 using Pondwing.Game.Minigames;
 using Pondwing.Game.Minigames.Run3;
 
@@ -34,5 +35,17 @@ public sealed class Run3Tests : GameTest
         Player.RunSeconds(1.1f);
         Assert.Equal((!passes, !passes), (duck.fall, Game.allowGameover));
         Assert.True(!passes || duck.status == Run3Control.Running);
+    }
+
+    [Fact]
+    public void TheYardStandsBehindTheFenceAndBeforeTheFields()
+    {
+        Player.Open("Run3");
+        Player.RunFrames(2);
+        var land = Stage.FindComponent<ExtraAnimationBG>()!;
+        int OrderOf(SceneObject layer) => layer.Children[0].Require<SpriteRenderer>().Order;
+
+        var yard = Stage.Require("Yard").Require<PropRow>().Order;
+        Assert.InRange(yard, OrderOf(land.layerObj3) + 1, OrderOf(land.layerObj1) - 1);
     }
 }

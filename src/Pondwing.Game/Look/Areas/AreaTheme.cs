@@ -33,6 +33,10 @@ public sealed class AreaTheme
         LargeProps = [Picture("large1"), Picture("large2")];
         MediumProps = [Picture("medium1"), Picture("medium2"), Picture("medium3")];
         SmallProps = [Picture("small1"), Picture("small2"), Picture("small3")];
+        YardProps = area == Area.Grassland
+            ? [[Picture("yard_bush"), Picture("yard_well")], [Picture("yard_pear"), Picture("yard_apple")],
+                [Picture("yard_apple"), Picture("yard_cottage")]]
+            : [];
     }
 
     /// <summary>A strip like <see cref="Water"/>, which ends in <see cref="LavaColour"/>.</summary>
@@ -83,6 +87,12 @@ public sealed class AreaTheme
 
     /// <summary>About a unit high or less.</summary>
     public IReadOnlyList<string> SmallProps { get; }
+
+    /// <summary>
+    /// Outlined props, small, medium and large, that stand just behind the near land, as a farm's trees and houses
+    /// stand behind its fence. Empty where the area has none.
+    /// </summary>
+    public IReadOnlyList<string>[] YardProps { get; }
 
     public static AreaTheme Of(Area area) => OfTown((int)area);
 

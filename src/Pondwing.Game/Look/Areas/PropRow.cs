@@ -4,7 +4,8 @@ namespace Pondwing.Game.Look;
 /// Trees, rocks and flowers along the ground. What stands where follows from the place alone, so a row of any length
 /// is one object and costs only what is in view.
 /// </summary>
-public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
+/// <param name="pictures">Small, medium and large props: a list for each size.</param>
+public sealed class PropRow(IReadOnlyList<string>[] pictures, float left, float right) : Renderer
 {
     private const float WidestProp = 4.5f;
     private const float Reach = 1000;
@@ -18,7 +19,10 @@ public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
         PropSize.Small, PropSize.Small, PropSize.Medium, PropSize.Small, PropSize.Medium,
     ];
 
-    private readonly IReadOnlyList<string>[] pictures = [theme.SmallProps, theme.MediumProps, theme.LargeProps];
+    public PropRow(AreaTheme theme, float left, float right)
+        : this([theme.SmallProps, theme.MediumProps, theme.LargeProps], left, right)
+    {
+    }
 
     /// <summary>The usual distance from one prop to the next.</summary>
     public float Spacing { get; set; } = 3;
@@ -28,6 +32,12 @@ public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
 
     /// <summary>Where a tall prop could be taken for an obstacle, keep to small ones.</summary>
     public PropSize Largest { get; set; } = PropSize.Large;
+
+    /// <summary>
+    /// How far the row moves when the camera moves sideways by one unit: below 1, it stands farther off than its
+    /// object and keeps up with the camera by the rest.
+    /// </summary>
+    public float Pace { get; set; } = 1;
 
     /// <summary>Another number gives another row.</summary>
     public int Seed { get; set; }
@@ -40,7 +50,9 @@ public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
     protected override void Draw(Painter painter)
     {
         Matrix3x2.Invert(Transform.PlaneMatrix, out var toLocal);
+        var drift = painter.View.Centre.X * (1 - Pace);
         var view = painter.View.Transformed(toLocal).Grown((WidestProp * Scale / 2) + Spacing);
+        view = new Rect(view.Left - drift, view.Bottom, view.Width, view.Height);
         var last = (int)MathF.Floor(MathF.Min(view.Right, right) / Spacing);
         for (var slot = (int)MathF.Floor(MathF.Max(view.Left, left) / Spacing); slot <= last; slot++)
         {
@@ -54,7 +66,7 @@ public sealed class PropRow(AreaTheme theme, float left, float right) : Renderer
             var size = Pattern[(int)Scalar.Wrap(slot + Seed, Pattern.Length)];
             var choice = pictures[Math.Min((int)size, (int)Largest)];
             var prop = Sprite.Require(choice[dice / 50 % choice.Count]);
-            var area = new Rect(new Vector2(x, y - Sink) + (prop.LocalBounds.Min * Scale), prop.Size * Scale);
+            var area = new Rect(new Vector2(x + drift, y - Sink) + (prop.LocalBounds.Min * Scale), prop.Size * Scale);
             painter.DrawSprite(prop, area, Colour.White);
         }
     }

@@ -35,6 +35,8 @@ public sealed class Run3Scene : IScene
         var theme = AreaTheme.Of(Area.Grassland);
         Camera.Create(ViewHalfHeight);
         AreaBackground.Following(theme, GroundY);
+        AreaBackground.Yard(theme, GroundY);
+        new SceneObject("Birds").Add(new Flock(theme.Picture("bird")) { Order = Scenery.BackdropOrder + 1 });
         Scenery.Ground(theme, GroundY);
         AddFloor();
         Run3Obstacles.AddTemplates();
