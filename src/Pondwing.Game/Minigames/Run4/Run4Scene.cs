@@ -57,7 +57,7 @@ public sealed class Run4Scene : IScene
             slideSpeed = 5.4f,
             jumpPower = 720,
             exp = ScorePerFrame,
-            chanceSpawnCoins = 50,
+            chanceSpawnCoins = 44,
             distanceObstacleMin = ClosestGap,
             distanceObstacleMax = 13,
             obsGroup = new SceneObject("Obstacle Group"),
