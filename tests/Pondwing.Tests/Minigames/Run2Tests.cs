@@ -37,4 +37,26 @@ public sealed class Run2Tests : GameTest
         Assert.Equal(hurts, MinigameInformationUI.score == score);
         Assert.Empty(sky.fallerHolder.Children);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALandedDropLiesOnTheGrassThenFades(bool isCoin)
+    {
+        Player.Open("Run2");
+        var sky = Stage.FindComponent<FallFromSky>()!;
+        (sky.Enabled, sky.fallXPos) = (false, 3);
+        Player.Tap(Key.Space);
+        (isCoin ? (Action)sky.generateCoin : sky.generateFaller)();
+        Player.RunUntil(() => Stage.FindComponent<Collectible>()!.shouldDestroyed);
+
+        var drop = Stage.FindComponent<Collectible>()!;
+        var lowest = float.MaxValue;
+        Player.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, drop.Transform.Position.Y);
+            return !drop.IsAlive();
+        }, 3);
+        Assert.InRange(lowest, Run2Scene.GroundY, Run2Scene.GroundY + 1);
+    }
 }

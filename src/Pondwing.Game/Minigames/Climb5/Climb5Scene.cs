@@ -13,7 +13,7 @@ public sealed class Climb5Scene : IScene
 
     private const float ViewHalfHeight = 4.5f;
     private const float DuckScale = 0.6f;
-    private const float SnowballScale = 0.55f, SnowballRadius = 0.3f;
+    private const float SnowballScale = 0.55f, SnowballRadius = 0.42f;
     private const float ButtonSize = 190;
     private const int SnowballOrder = 30;
 
@@ -35,10 +35,10 @@ public sealed class Climb5Scene : IScene
         var canvas = MinigameFrame.Add(coins: false);
         var system = new SceneObject(SpawnerSystem.ObjectName).Add(new Climb5System
         {
-            climbUpSpeed = 0.04f,
+            climbUpSpeed = 0.025f,
             climbDownSpeed = 0.009f,
             timeSpawnObstacle = 2.6f,
-            reduceTimeSpawn = 0.02f,
+            reduceTimeSpawn = 0.006f,
             player = player,
             duck = duck,
             obstaclePref = snowball,

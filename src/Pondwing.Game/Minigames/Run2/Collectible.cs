@@ -4,10 +4,18 @@ using static Pondwing.Game.Data.DuckSpriteAnimationControl;
 
 namespace Pondwing.Game.Minigames.Run2;
 
-/// <summary>A falling coin or hazard. Once it has landed it pales, harms nobody and sinks through the ground.</summary>
+/// <summary>
+/// A falling coin or hazard. Once it has landed it pales and harms nobody, lies on the grass for a moment, where a
+/// coin can still be picked up, and fades away.
+/// </summary>
 public sealed class Collectible : Component
 {
     private const int FastestSpin = 360;
+
+    /// <summary>How long a landed drop lies on the grass before it fades, and how long the fade takes.</summary>
+    private const float RestSeconds = 1.2f, FadeSeconds = 0.6f;
+
+    private const float LandedAlpha = 0.5f;
 
     public bool isCoin;
     public bool isHarmful = true;
@@ -20,11 +28,18 @@ public sealed class Collectible : Component
     /// <summary>The duck's picture, which a hazard knocks over.</summary>
     public SceneObject duck = null!;
 
-    private float spinSpeed;
+    private float spinSpeed, rested;
 
     protected override void OnStart() => (duck, spinSpeed) = (Stage.Require(SetNames.Duck), Rng.Range(-FastestSpin, FastestSpin));
 
-    protected override void OnFrame() => Transform.Turn(spinSpeed * Clock.Delta);
+    protected override void OnFrame()
+    {
+        Transform.Turn(spinSpeed * Clock.Delta);
+        if (shouldDestroyed)
+        {
+            Fade();
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -95,9 +110,25 @@ public sealed class Collectible : Component
 
         (shouldDestroyed, isHarmful) = (true, false);
         Owner.Require<Collider>().IsTrigger = true;
-        Owner.GetInChildren<SpriteRenderer>()!.Colour = Colour.White.WithAlpha(0.5f);
+        Owner.GetInChildren<SpriteRenderer>()!.Colour = Colour.White.WithAlpha(LandedAlpha);
+
+        // A trigger would sink through the ground out of sight, so it stays where it touched the grass, and stops
+        // rolling.
+        var body = Owner.Require<Body>();
+        (body.GravityScale, body.Velocity, spinSpeed) = (0, Vector2.Zero, 0);
         Sound.Play(isCoin ? Cue.Bounce : Cue.Land, volume: 0.4f, pitch: Rng.Range(0.8f, 1.2f));
         Effects.Dust(point);
+    }
+
+    private void Fade()
+    {
+        rested += Clock.Delta;
+        var left = 1 - Scalar.Progress(RestSeconds, RestSeconds + FadeSeconds, rested);
+        Owner.GetInChildren<SpriteRenderer>()!.Colour = Colour.White.WithAlpha(LandedAlpha * left);
+        if (left <= 0)
+        {
+            Owner.Destroy();
+        }
     }
 
     private void Vanish()

@@ -19,8 +19,11 @@ public sealed class Run2Scene : IScene
     private const float DuckScale = 0.66f, DuckRadius = 0.55f, HazardRadius = 0.42f;
     private const int TrunkOrder = -150, ShadowOrder = -90, DropOrder = 20, LeavesOrder = 30, MarkerOrder = 40;
 
-    /// <summary>The seconds between drops shrink from the first to the last over about a minute and a half.</summary>
-    private const float FirstInterval = 1.3f, LastInterval = 0.2f, IntervalLossPerStep = 0.0002f;
+    /// <summary>
+    /// The seconds between drops shrink from the first to the last over about a minute and a half: sparse enough at
+    /// first for a newcomer to find their feet, thick enough by the end to beat anyone.
+    /// </summary>
+    private const float FirstInterval = 2.4f, LastInterval = 0.2f, IntervalLossPerStep = 0.0004f;
 
     private const float ScorePerStep = 0.024f;
     private const float SecondsKnockedOut = 2.5f;

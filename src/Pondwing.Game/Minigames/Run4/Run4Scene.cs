@@ -14,7 +14,7 @@ public sealed class Run4Scene : IScene
     public const float GroundY = -2.2f;
 
     private const string Art = "minigames/run4/";
-    private const float ViewHalfHeight = 4.3f;
+    private const float ViewHalfHeight = 4.6f;
     private const float DuckScale = 0.6f;
 
     /// <summary>The first obstacle stands half a view from the origin; starting further back gives a run-up.</summary>
@@ -26,7 +26,7 @@ public sealed class Run4Scene : IScene
     /// <summary>The room under a raised obstacle: enough for a sliding duck only.</summary>
     private const float Clearance = 0.95f;
 
-    /// <summary>A jump or a slide fits into this up to a speed of 12, which comes after two minutes.</summary>
+    /// <summary>A jump or a slide fits into this up to a speed of 12, which comes after a minute and a half.</summary>
     private const float ClosestGap = 9;
 
     private const float ScorePerFrame = 0.025f;
@@ -51,13 +51,13 @@ public sealed class Run4Scene : IScene
 
         new SceneObject(SpawnerSystem.ObjectName).Add(new Run4System
         {
-            sceneSpeed = 5,
-            increaseSpeed = 0.18f,
+            sceneSpeed = 3,
+            increaseSpeed = 0.3f,
             everyXsecondsIncrease = 3,
             slideSpeed = 5.4f,
-            jumpPower = 670,
+            jumpPower = 720,
             exp = ScorePerFrame,
-            chanceSpawnCoins = 42,
+            chanceSpawnCoins = 44,
             distanceObstacleMin = ClosestGap,
             distanceObstacleMax = 13,
             obsGroup = new SceneObject("Obstacle Group"),
