@@ -8,6 +8,9 @@ public sealed partial class Painter
 {
     private const float LeastTilt = 1e-5f;
 
+    // In an image's pixels: far below what a pixel shows, far above what floating point gets wrong.
+    private const float RoundingError = 1f / 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Stepped = new(SKFilterMode.Nearest);
     private static readonly SKPaint ImagePaint = new();
@@ -86,8 +89,22 @@ public sealed partial class Painter
         // An image one pixel wide is a gradient, whose steps are too fine to need smoothing.
         Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * ToDisplay));
         Canvas.DrawImage(
-            image, ToSkia(area.Transformed(toImage)), new SKRect(area.Left, -area.Top, area.Right, -area.Bottom),
-            image.Width == 1 ? Stepped : Smooth, Tinted(ImagePaint, tint));
+            image, WithinImage(ToSkia(area.Transformed(toImage)), image),
+            new SKRect(area.Left, -area.Top, area.Right, -area.Bottom), image.Width == 1 ? Stepped : Smooth,
+            Tinted(ImagePaint, tint));
         Canvas.SetMatrix(ToSkia(ToDisplay));
+    }
+
+    /// <summary>
+    /// A whole picture's part, worked out in floating point, can reach a rounding error past the image's edge. Skia
+    /// would trim the area drawn by as much, and where two tiles of ground meet halfway across a pixel, neither would
+    /// then cover that pixel: a seam. So an edge that close to the image's is put on it.
+    /// </summary>
+    private static SKRect WithinImage(SKRect part, SKImage image)
+    {
+        return new SKRect(
+            Snap(part.Left, 0), Snap(part.Top, 0), Snap(part.Right, image.Width), Snap(part.Bottom, image.Height));
+
+        static float Snap(float value, float edge) => MathF.Abs(value - edge) < RoundingError ? edge : value;
     }
 }

@@ -1,3 +1,4 @@
+using Pondwing.Engine.Ui.Lettering;
 using Pondwing.Game.Data;
 using Pondwing.Game.Minigames;
 using Pondwing.Game.Shell;
@@ -44,6 +45,31 @@ public sealed class ArcadeTests : GameTest
         Player.Click("Back");
         Player.RunUntilScene(selectminigamescene.Scene);
         Assert.DoesNotContain(Player.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    /// <summary>
+    /// A cabinet's card has a lip along its foot, 22 high, and an ink edge 8 wide. A caption stands on the face above
+    /// the lip, apart from the edge and from the picture, in capitals of 22 or more; its descenders reach 0.22 of its
+    /// size below its box.
+    /// </summary>
+    [Fact]
+    public void EveryCaptionIsWholeReadableAndOnItsCardsFace()
+    {
+        Player.Open(selectminigamescene.Scene);
+        Assert.All(Cabinets.Select((object[] row) => (int)row[0]), number =>
+        {
+            var card = Stage.Require($"Canvas/{number}").Rectangle.WorldRect;
+            var caption = Stage.Require($"Canvas/{number}/Text").Require<Label>();
+            var picture = Stage.Require($"Canvas/{number}/IM").Rectangle.WorldRect;
+            var text = Rect.Around(caption.Rectangle.WorldRect.Centre, caption.TextSize);
+            string about = $"{caption.Text}: {text} on {card}";
+
+            Assert.False(caption.Overflows, about);
+            Assert.True(caption.MinSize * (1 + (caption.Pen.Weight / Typeface.CapitalHeight)) >= 22, about);
+            Assert.True(text.Left >= card.Left + 8 && text.Right <= card.Right - 8, about);
+            Assert.True(text.Bottom - (0.22f * caption.Size) >= card.Bottom + 22 + 2, about);
+            Assert.True(text.Top <= picture.Bottom, about);
+        });
     }
 
     [Fact]

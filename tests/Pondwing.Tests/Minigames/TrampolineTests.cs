@@ -154,6 +154,32 @@ public sealed class TrampolineTests : GameTest
         Assert.False(board.sign1.Rectangle.WorldRect.Contains(cross.WorldRect.Centre));
     }
 
+    /// <summary>The fans at the trampoline's sides, wings and all, and the duck itself stay clear of the trick card.</summary>
+    [Theory]
+    [InlineData("Jump3", TrickCard.Name)]
+    [InlineData(OldTrampolineScene.Name, Jump3System.PanelName)]
+    public void TheTrickCardCoversNoDuckWhileTheGameIsPlayed(string scene, string card)
+    {
+        Player.Open(scene);
+        var (camera, place, frames) = (Camera.Main!, Stage.Require(card).Rectangle.WorldRect, 0);
+        var ducks = Stage.FindComponents<DuckSpriteManagement>().Where(duck => duck.Owner.GetInParents<Canvas>() is null)
+            .Select(duck => duck.Owner).ToList();
+        Assert.Equal(3, ducks.Count);
+
+        Player.PlayUntil(() =>
+        {
+            foreach (var duck in ducks)
+            {
+                var drawn = duck.GetAllInChildren<Renderer>().Where(part => part.Enabled).Select(part => part.Bounds)
+                    .Aggregate((all, part) => all.Union(part));
+                var shown = Rect.Between(camera.WorldToScreen(drawn.Min.WithZ()), camera.WorldToScreen(drawn.Max.WithZ()));
+                Assert.False(shown.Overlaps(place), $"{duck.Name} at {shown} is under the card at {place}, frame {frames}.");
+            }
+
+            return ++frames > 600;
+        });
+    }
+
     [Fact]
     public void TheOldTrampolineIsPlayedThroughItsBoardsToTheResult()
     {

@@ -29,6 +29,29 @@ public sealed class TownTests : GameTest
         Assert.False(ScrollByPointer.IsInWalkthrough);
     }
 
+    /// <summary>
+    /// The pages about the food stand show it whole, with room at its left rather than pressed against the screen's edge.
+    /// </summary>
+    [Fact]
+    public void TheWalkthroughFramesTheFoodStandWithRoomAroundIt()
+    {
+        Player.Open("town1", () => Preferences.DeleteKey(TownProgress.WalkthroughSeen));
+        var camera = Camera.Main!;
+        for (var number = 1; number <= 4; number++)
+        {
+            Player.RunSeconds(3);
+            if (number >= 3)
+            {
+                var drawn = Stage.Require(TownObjects.Feed).GetAllInChildren<Renderer>().Select(part => part.Bounds)
+                    .Aggregate((all, part) => all.Union(part));
+                var stand = Rect.Between(camera.WorldToScreen(drawn.Min.WithZ()), camera.WorldToScreen(drawn.Max.WithZ()));
+                Assert.True(stand.Left >= 120 && stand.Right <= Screen.Width - 120, $"Page {number}: the stand is at {stand}.");
+            }
+
+            Player.Click(Screen.Size / 2);
+        }
+    }
+
     [Fact]
     public void ADragIsNoTapSlidesOnAndStopsAtTheEnds()
     {

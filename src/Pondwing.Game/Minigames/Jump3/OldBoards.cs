@@ -17,7 +17,8 @@ public static class OldBoards
 
     public static void Add(SceneObject canvas)
     {
-        canvas.Group(Jump3System.PanelName, TrickCard.Width, TrickCard.Height).Pin(Alignment.Right, 36, -40);
+        canvas.Group(Jump3System.PanelName, TrickCard.Width, TrickCard.Height)
+            .Pin(Alignment.Right, TrickCard.RightMargin, TrickCard.Drop);
         var templates = canvas.Group(Jump3System.BoardName, TrickCard.Width, TrickCard.Height).At(ParkedX, 0);
         foreach (var (index, board) in Boards.Index())
         {

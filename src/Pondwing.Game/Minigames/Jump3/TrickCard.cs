@@ -8,7 +8,15 @@ namespace Pondwing.Game.Minigames.Jump3;
 /// </summary>
 public static class TrickCard
 {
-    public const float Width = 400, Height = 760;
+    public const float Width = 340, Height = 760;
+
+    /// <summary>
+    /// The card keeps this close to the screen's right edge, so that it stays clear of the fan who stands at that side of
+    /// the trampoline, even with wings spread.
+    /// </summary>
+    public const float RightMargin = 24, Drop = -40;
+
+    public const string Name = "Trick Card";
 
     public const string DuckPicture = TrampolineYard.Art + "card_duck", ArrowPicture = TrampolineYard.Art + "turn_arrow";
     public const string BedPicture = TrampolineYard.Art + "card_bed";
@@ -22,14 +30,14 @@ public static class TrickCard
 
     private const float RowGap = 186, FirstRowY = 130;
     private const float PictureSize = 112;
-    private const float PictureX = -58, MarkX = 112;
+    private const float PictureX = -48, MarkX = 84;
 
     private static readonly string[] Captions = ["TAKE OFF", "TURN", "LAND"];
 
     /// <summary>The trick display of the newer game, at the right of the canvas.</summary>
     public static Jump3Control.TaskInterface Add(SceneObject canvas)
     {
-        var card = canvas.Panel("Trick Card", Width, Height).Pin(Alignment.Right, 36, -40);
+        var card = canvas.Panel(Name, Width, Height).Pin(Alignment.Right, RightMargin, Drop);
         card.Heading("Trick Title", "TRICK", Width - 20);
         var rows = Rows(card);
         var marks = rows.Select(row => Mark(row, "Mark").Require<Image>()).ToArray();

@@ -14,17 +14,23 @@ public sealed class ArcadeScene : IScene
     public const string BackButton = "Back";
 
     private const float GroundY = -3.6f;
-    private const float RowGap = 152, ColumnGap = 270, FirstColumn = -462;
-    private static readonly Vector2 CabinetSize = new(262, 142);
+    private const float RowGap = 160, ColumnGap = 270, FirstColumn = -462;
+    private static readonly Vector2 CabinetSize = new(262, 152);
 
     /// <summary>
-    /// A caption keeps this far from its cabinet's sides, and shrinks a little where it must. One that will not fit on a
-    /// line even so takes two in the smallest type, under a shorter picture.
+    /// A caption keeps this far from its cabinet's sides, and shrinks a little where it must, but never below capitals
+    /// of 22 pixels. One that will not fit on a line even so takes two, under a shorter picture.
     /// </summary>
-    private const float CaptionMargin = 20, CaptionSize = 22, CaptionLine = 38, CaptionFoot = 13;
+    private const float CaptionMargin = 16, CaptionSize = 22, SmallestCaption = 20, CaptionLine = 30, TwoLines = 62;
 
-    private const float PictureHeight = 84, PictureTop = 8, ShortPictureTop = 5, TwoLines = 68, TwoLinesFoot = 9;
-    private const float BoardTop = 308, BoardMargin = 44;
+    /// <summary>
+    /// The card's face ends 22 above its foot, where its lip begins. A caption stands this far up, so that even its
+    /// descenders stay on the face.
+    /// </summary>
+    private const float CaptionFoot = 30;
+
+    private const float PictureTop = 8, PictureGap = 4;
+    private const float BoardTop = 340, BoardMargin = 44;
     private static readonly Vector2 BoardPlace = new(-175, -92);
 
     /// <summary>The rows of the board: a skill, and its games in the order they are shown.</summary>
@@ -60,9 +66,9 @@ public sealed class ArcadeScene : IScene
             .Where(row => row.Games.Count > 0).ToList();
         float height = BoardMargin + (rows.Count * RowGap);
         canvas.Panel("Board", 1530, height).At(BoardPlace.X, BoardTop - (height / 2));
-        canvas.Picture("Marquee", "minigames/arcade/marquee", 1300, 200).At(BoardPlace.X, 418)
+        canvas.Picture("Marquee", "minigames/arcade/marquee", 1170, 180).At(BoardPlace.X, 442)
             .Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 2.5f });
-        canvas.Title("Name", "ARCADE", 900, 100, 72).At(BoardPlace.X, 420).Coloured(Palette.Gold);
+        canvas.Title("Name", "ARCADE", 820, 90, 66).At(BoardPlace.X, 444).Coloured(Palette.Gold);
 
         XMLStringTable.Read(ReadTutorial.NameTable);
         foreach (var (index, (kind, icon, games)) in rows.Index())
@@ -89,23 +95,24 @@ public sealed class ArcadeScene : IScene
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
         var width = CabinetSize.X - (2 * CaptionMargin);
         var caption = cabinet.Text("Text", title, width, CaptionLine, CaptionSize);
-        var (top, height) = (PictureTop, PictureHeight);
-        caption.Owner.Pin(Alignment.Bottom, 0, CaptionFoot);
+        caption.MinSize = SmallestCaption;
         if (caption.Overflows)
         {
-            caption.Size = caption.MinSize;
-            caption.Owner.Sized(width, TwoLines).Pin(Alignment.Bottom, 0, TwoLinesFoot);
-            (top, height) = (ShortPictureTop, CabinetSize.Y - TwoLines - TwoLinesFoot - ShortPictureTop - 3);
+            caption.Size = SmallestCaption;
+            caption.Owner.Sized(width, TwoLines);
         }
+
+        caption.Owner.Pin(Alignment.Bottom, 0, CaptionFoot);
+        float height = CabinetSize.Y - CaptionFoot - caption.Owner.Rectangle.Size.Y - PictureTop - PictureGap;
 
         string picture = MinigameFrame.PictureOf(game);
         if (Assets.FindFile(picture, ".svg") is not null)
         {
-            cabinet.Picture("IM", picture, CabinetSize.X - 30, height).Pin(Alignment.Top, 0, top);
+            cabinet.Picture("IM", picture, CabinetSize.X - 30, height).Pin(Alignment.Top, 0, PictureTop);
         }
         else
         {
-            cabinet.Symbol(Icon.Play, height - 4, "IM").Pin(Alignment.Top, 0, top + 6);
+            cabinet.Symbol(Icon.Play, height - 4, "IM").Pin(Alignment.Top, 0, PictureTop + 6);
         }
     }
 

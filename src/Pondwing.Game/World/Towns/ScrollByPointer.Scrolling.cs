@@ -60,8 +60,10 @@ public sealed partial class ScrollByPointer
             x += slide;
         }
 
-        // The limits are applied to where the slide would lead, so that no frame shows what lies beyond an end.
-        var most = Target.Position.X - (LeftEnd.Position.X - WorldX(TownObjects.ViewTopLeft));
+        // The limits are applied to where the slide would lead, so that no frame shows what lies beyond an end; only the
+        // walkthrough looks a little past the left one.
+        var most = Target.Position.X - (LeftEnd.Position.X - WorldX(TownObjects.ViewTopLeft))
+            + (IsInWalkthrough ? WalkthroughRoom : 0);
         var least = Target.Position.X - (RightEnd.Position.X - WorldX(TownObjects.ViewBottomRight));
         if (MovesTown && (x > most || x < least))
         {

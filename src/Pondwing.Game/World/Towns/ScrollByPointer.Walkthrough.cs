@@ -12,8 +12,14 @@ public sealed partial class ScrollByPointer
 
     public static int maxstep = 11;
 
+    /// <summary>
+    /// How far past the town's left end the tour may look: the food stand stands at that end, and is shown with this
+    /// much room at its left rather than pressed against the screen's edge.
+    /// </summary>
+    private const float WalkthroughRoom = 1.4f;
+
     /// <summary>Where the front layer goes for each page.</summary>
-    private static readonly float[] WalkthroughStops = [-5, -5, 10, 10, -30, -15, -15, -15, -15, -15];
+    private static readonly float[] WalkthroughStops = [-5, -5, 11.4f, 11.4f, -30, -15, -15, -15, -15, -15];
 
     private SceneObject[] pages = [];
     private bool isWalkthroughClosed;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pondwing.Tests.Engine.Graphics;
 
 public sealed class DrawingTests : EngineTest
@@ -35,6 +37,28 @@ public sealed class DrawingTests : EngineTest
 
         flag.Covering(16, 8, SpriteFit.Sliced);
         Assert.Equal([Red, Colour.White], Seen((-7, 3), (-5, 3)));
+    }
+
+    /// <summary>
+    /// A strip of ground whose picture was rasterised at 0.54 of its size, tiled where its tiles meet halfway across
+    /// pixels: the measures of a town's kerb in a window 960 wide. Not a column between the tiles is left uncovered.
+    /// </summary>
+    [Theory]
+    [InlineData(53.999996f, 313.50003f)]
+    [InlineData(54, 313.5f)]
+    [InlineData(38.4f, 17.3f)]
+    public void TilesMeetingHalfwayAcrossAPixelLeaveNoGap(float pixelsPerUnit, float left)
+    {
+        using var raster = PixelTexture.Paint(216, 81, painter => painter.Fill(new Rect(0, 0, 216, 81), Colour.White));
+        var tile = new Sprite(new Rasterised(new Vector2(400, 150), raster.Image)) { Pivot = Vector2.Zero };
+        using var strip = PixelTexture.Paint(1000, 100, painter =>
+        {
+            painter.Place(Matrix3x2.CreateScale(pixelsPerUnit, 54) * Matrix3x2.CreateTranslation(left, 50));
+            painter.DrawTiled(tile, new Rect(-100, -0.5f, 200, 1), Colour.White, tile.Size);
+        });
+
+        var gaps = Enumerable.Range(0, 1000).Where(x => strip.PixelAt(x, 50).A < 1).ToList();
+        Assert.True(gaps.Count == 0, $"Uncovered at {string.Join(", ", gaps)}.");
     }
 
     [Fact]
@@ -123,6 +147,12 @@ public sealed class DrawingTests : EngineTest
         }
 
         Assert.InRange(painted, 500, 5000);
+    }
+
+    /// <summary>A picture whose pixels are fewer than its units, as an SVG file's are when it is shown small.</summary>
+    private sealed class Rasterised(Vector2 size, SKImage image) : Texture(size)
+    {
+        internal override SKImage ImageFor(float scale) => image;
     }
 
     /// <summary>Four units square: red at the top left, white at the top right, clear below.</summary>
