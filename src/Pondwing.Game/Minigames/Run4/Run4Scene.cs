@@ -14,7 +14,8 @@ public sealed class Run4Scene : IScene
     public const float GroundY = -2.2f;
 
     private const string Art = "minigames/run4/";
-    private const float ViewHalfHeight = 4.6f;
+    /// <summary>Wide enough that a duck held up at the start has over three seconds to get free before the bees.</summary>
+    private const float ViewHalfHeight = 5.4f;
     private const float DuckScale = 0.6f;
 
     /// <summary>The first obstacle stands half a view from the origin; starting further back gives a run-up.</summary>
@@ -27,7 +28,7 @@ public sealed class Run4Scene : IScene
     private const float Clearance = 0.95f;
 
     /// <summary>A jump or a slide fits into this up to a speed of 12, which comes after a minute and a half.</summary>
-    private const float ClosestGap = 9;
+    private const float ClosestGap = 10.5f;
 
     private const float ScorePerFrame = 0.025f;
     private const int ObstacleOrder = 0, BeeOrder = 20;
@@ -49,17 +50,19 @@ public sealed class Run4Scene : IScene
         Obstacle(3, "board", width: 1.4f, bottom: Clearance, top: 3.6f);
         Obstacle(4, "henhouse", width: 1.8f, bottom: Clearance, top: 3.4f);
 
+        // A gentle start for a newcomer that still reaches a speed of 12 after a minute and a half. The slide is long
+        // enough to pass under a henhouse at that gentle start, and the gaps leave room for it at full speed.
         new SceneObject(SpawnerSystem.ObjectName).Add(new Run4System
         {
-            sceneSpeed = 3,
-            increaseSpeed = 0.3f,
+            sceneSpeed = 2.3f,
+            increaseSpeed = 0.33f,
             everyXsecondsIncrease = 3,
-            slideSpeed = 5.4f,
+            slideSpeed = 6.6f,
             jumpPower = 720,
             exp = ScorePerFrame,
-            chanceSpawnCoins = 44,
+            chanceSpawnCoins = 50,
             distanceObstacleMin = ClosestGap,
-            distanceObstacleMax = 13,
+            distanceObstacleMax = 14,
             obsGroup = new SceneObject("Obstacle Group"),
         });
         AddPlayer(MinigameFrame.Add(), camera.Require<Body>());
