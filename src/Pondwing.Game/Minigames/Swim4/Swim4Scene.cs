@@ -106,15 +106,14 @@ public sealed class Swim4Scene : IScene
     }
 
     /// <summary>
-    /// What gives the pool its depth: spires fading into the murk, beams of light, rocks near at hand, and bubbles
+    /// What gives the pool its depth: spires fading into the murk, rocks near at hand, and bubbles
     /// rising from the bed all the way down.
     /// </summary>
     private static void AddDepths()
     {
-        const int Far = SwampWater.BedOrder - 19, Beams = Far + 1, Near = SwampWater.BedOrder + 2;
+        const int Far = SwampWater.BedOrder - 19, Near = SwampWater.BedOrder + 2;
         Pictures.Create(Art + "far_rocks", Far).At(2.2f, BedY + 0.3f);
         Pictures.Create(Art + "far_rocks", Far).At(9.8f, BedY + 0.3f).Scaled(-0.8f, 0.8f);
-        Pictures.Create(Art + "shafts", Beams).At(LandX, -0.2f).Scaled(1.4f);
         Pictures.Create(Art + "outcrop", Near).At(12.3f, -6.4f);
         foreach (var (x, scale) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.9f), (2.6f, 0.7f), (10.7f, 1)])
         {
