@@ -57,8 +57,13 @@ public sealed class TrackArt(AreaTheme theme)
             outline: 0);
     }
 
-    public void Chute(List<Vector2> points) =>
+    /// <summary>A slide along the ground, rounded off at both ends.</summary>
+    public void Chute(List<Vector2> points)
+    {
         Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 3);
+        Pictures.Create("race/slide_end", Scenery.GroundOrder + 3).At(points[0]).Scaled(-Scale, Scale);
+        Pictures.Create("race/slide_end", Scenery.GroundOrder + 3).At(points[^1]).Scaled(Scale);
+    }
 
     /// <summary>What racers climb a wall by.</summary>
     public void Holds(Vector2 foot, float height)
