@@ -6,6 +6,9 @@ namespace Pondwing.Game.World;
 /// </summary>
 public sealed class Masonry : Renderer
 {
+    /// <summary>A block narrower than this share of its picture keeps the size of its edges.</summary>
+    private const float LeastStretch = 0.7f;
+
     /// <summary>Windows stand this far apart, and no nearer to the face's top and bottom.</summary>
     private const float WindowSpacing = 2.6f;
 
@@ -77,9 +80,20 @@ public sealed class Masonry : Renderer
         var pixel = 1 / Block.PixelsPerUnit;
         for (var i = 0; i < blocks.Count; i++)
         {
-            if (blocks[i].Overlaps(view))
+            if (!blocks[i].Overlaps(view))
             {
-                painter.DrawSliced(Block, blocks[i], Tint * Shades[i * 7 % 5 % Shades.Length], pixel);
+                continue;
+            }
+
+            // A whole block is stretched a little at most, and costs a ninth of one drawn in its nine parts.
+            var tint = Tint * Shades[i * 7 % 5 % Shades.Length];
+            if (blocks[i].Width > Block.Size.X * LeastStretch)
+            {
+                painter.DrawSprite(Block, blocks[i], tint);
+            }
+            else
+            {
+                painter.DrawSliced(Block, blocks[i], tint, pixel);
             }
         }
 
