@@ -96,11 +96,20 @@ public sealed class TrackArt(AreaTheme theme)
             .Laid(gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, Block, Window));
         if (theme.Area == Area.Volcano)
         {
-            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava.
+            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava. The rock is the
+            // ground's own, and its top outlined.
             var surface = gap.Top - LavaBelowBank;
             Scenery.Lava(surface, gap.Left, gap.Right, LavaDepth);
             var bed = surface - LavaDepth;
-            Scenery.Tiles(theme.Fill, new Rect(gap.Left, gap.Bottom, gap.Width, bed - gap.Bottom), Scenery.GroundOrder);
+            new SceneObject("Lava Bed").Add(new PathTerrain
+            {
+                Points = [new(gap.Left, bed), new(gap.Right, bed)],
+                Depth = bed - gap.Bottom,
+                Fill = Shrunk(theme.Fill),
+                OutlineWidth = Outline,
+                IsSolid = false,
+                Order = Scenery.GroundOrder,
+            });
         }
     }
 
