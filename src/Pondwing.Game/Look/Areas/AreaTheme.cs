@@ -76,6 +76,12 @@ public sealed class AreaTheme
     /// <summary>The face of a cliff or wall: a seamless tile of 4 by 4 units.</summary>
     public string Wall => Picture("wall");
 
+    /// <summary>One block of the faces that are built of them, such as a cliff's: its middle stretches.</summary>
+    public string Block => Picture("block");
+
+    /// <summary>What is set in such a face now and then, if anything.</summary>
+    public string? Window => Area == Area.City ? Picture("window") : null;
+
     /// <summary>The top unit of water, 4 units long and seamless. Its pivot is on the surface.</summary>
     public string Water => Picture("water");
 

@@ -14,6 +14,9 @@ public sealed class Course
     /// <summary>Half the width of ground that a prop needs.</summary>
     private const float PropFoot = 0.8f;
 
+    /// <summary>How far the ground may rise across a prop's foot; on steeper ground it would sink into the slope.</summary>
+    private const float SteepestFoot = 0.2f;
+
     private readonly List<(float From, float To)> bare = [];
 
     public Course(Vector2 start) => Go(start);
@@ -70,7 +73,9 @@ public sealed class Course
         return Scalar.Blend(from.Y, to.Y, Scalar.Progress(from.X, to.X, x));
     }
 
-    /// <summary>Where a prop stands, sunk so that no corner hangs in the air; null where none can.</summary>
+    /// <summary>
+    /// Where a prop stands, sunk so that no corner hangs in the air; null where none can, as on a gap or a steep slope.
+    /// </summary>
     public float? PropHeightAt(float x)
     {
         foreach (var (from, to) in bare)
@@ -81,7 +86,8 @@ public sealed class Course
             }
         }
 
-        return MathF.Min(HeightAt(x - (PropFoot / 2)), HeightAt(x + (PropFoot / 2)));
+        var (behind, ahead) = (HeightAt(x - (PropFoot / 2)), HeightAt(x + (PropFoot / 2)));
+        return MathF.Abs(ahead - behind) > SteepestFoot ? null : MathF.Min(behind, ahead);
     }
 
     private Vector2 Go(Vector2 point)

@@ -36,29 +36,34 @@ public sealed class TrackArt(AreaTheme theme)
     }
 
     /// <summary>
-    /// Faces the ground with rock from a cliff's top corner inward, to the right or the left, down to the ground at the
-    /// cliff's foot, a height below.
+    /// Faces a cliff with blocks from its top corner inward, to the right or the left, down to the ground at its foot,
+    /// a height below, and as far under it as the turf hangs, so that the ground before the cliff runs up against an
+    /// outlined face.
     /// </summary>
     /// <remarks>
-    /// Only the face and the top are on the path, and so outlined: the inner side and the bottom, where the rock meets
-    /// the ground that goes on, close it without a line.
+    /// The face lies over the turf, which is laid again over the face's top, so that it hangs over the blocks.
     /// </remarks>
     public void Cliff(Vector2 corner, float inward, float height)
     {
-        var (foot, inner) = (corner with { Y = corner.Y - height }, corner with { X = corner.X + inward });
-        new SceneObject("Cliff").Add(new PathTerrain
-        {
-            Points = inward > 0 ? [foot, corner, inner] : [inner, corner, foot],
-            Depth = 0,
-            Fill = Shrunk(theme.Wall),
-            OutlineWidth = Outline,
-            IsSolid = false,
-            Order = Scenery.GroundOrder + 1,
-        });
+        var (left, right) = (MathF.Min(corner.X, corner.X + inward), MathF.Max(corner.X, corner.X + inward));
+        var belowFoot = -Shrunk(theme.Edge)!.LocalBounds.Bottom;
+        var face = new Rect(left, corner.Y - height - belowFoot, right - left, height + belowFoot);
+        new SceneObject("Cliff").Add(new Masonry { OutlineWidth = Outline, Order = Scenery.GroundOrder + 3 }
+            .Laid(face, Block, Window));
+
+        // Over the whole outline of the face's inner side, but not its outer side, which outlines the turf's end.
+        var (from, to) = inward > 0 ? (left, right + Outline) : (left - Outline, right);
+        Terrain("Cliff Turf", [new(from, corner.Y), new(to, corner.Y)], null, theme.Edge, Scenery.GroundOrder + 4,
+            outline: 0);
     }
 
-    public void Chute(List<Vector2> points) =>
+    /// <summary>A slide along the ground, rounded off at both ends.</summary>
+    public void Chute(List<Vector2> points)
+    {
         Terrain("Chute", points, null, "race/slide_edge", Scenery.GroundOrder + 3);
+        Pictures.Create("race/slide_end", Scenery.GroundOrder + 3).At(points[0]).Scaled(-Scale, Scale);
+        Pictures.Create("race/slide_end", Scenery.GroundOrder + 3).At(points[^1]).Scaled(Scale);
+    }
 
     /// <summary>What racers climb a wall by.</summary>
     public void Holds(Vector2 foot, float height)
@@ -87,15 +92,24 @@ public sealed class TrackArt(AreaTheme theme)
     {
         Lip(new Vector2(gap.Left, gap.Top + MathF.Max(0, -rise)), side: 1);
         Lip(new Vector2(gap.Right, gap.Top + MathF.Max(0, rise)), side: -1);
-        Scenery.Tiles(theme.Wall, gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, SignOrder)
-            .Tinted(Shade);
+        new SceneObject("Back Wall").Add(new Masonry { Tint = Shade, Order = SignOrder }
+            .Laid(gap with { Size = gap.Size - new Vector2(0, BackWallBelowBank) }, Block, Window));
         if (theme.Area == Area.Volcano)
         {
-            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava.
+            // A pool on rock, so that a pit in high ground is not seen from the side as a wall of lava. The rock is the
+            // ground's own, and its top outlined.
             var surface = gap.Top - LavaBelowBank;
             Scenery.Lava(surface, gap.Left, gap.Right, LavaDepth);
             var bed = surface - LavaDepth;
-            Scenery.Tiles(theme.Fill, new Rect(gap.Left, gap.Bottom, gap.Width, bed - gap.Bottom), Scenery.GroundOrder);
+            new SceneObject("Lava Bed").Add(new PathTerrain
+            {
+                Points = [new(gap.Left, bed), new(gap.Right, bed)],
+                Depth = bed - gap.Bottom,
+                Fill = Shrunk(theme.Fill),
+                OutlineWidth = Outline,
+                IsSolid = false,
+                Order = Scenery.GroundOrder,
+            });
         }
     }
 
@@ -104,6 +118,10 @@ public sealed class TrackArt(AreaTheme theme)
 
     public SceneObject Fixture(string picture, Vector2 foot, float scale = 0.85f) =>
         Pictures.Create($"race/{picture}", FixtureOrder).At(foot).Scaled(scale);
+
+    private Sprite Block => Sprite.Require(theme.Block);
+
+    private Sprite? Window => theme.Window is { } window ? Sprite.Require(window) : null;
 
     internal string PoolPicture(string name) => $"race/pools/{theme.Name}/{name}";
 
