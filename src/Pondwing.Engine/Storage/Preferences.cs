@@ -2,8 +2,8 @@ namespace Pondwing.Engine.Storage;
 
 /// <summary>
 /// Everything the game saves, as whole numbers, floats and texts under string keys. A key holds one kind of value;
-/// read as another kind it gives the fallback. A float that is not finite reads as absent, yet is kept as it was
-/// stored until it is replaced. The store lives in memory; a <see cref="SaveWriter"/> keeps it on disk.
+/// read as another kind it gives the fallback. A float that is not finite reads as absent, and is kept until it is
+/// replaced, but the save leaves it out. The store lives in memory; a <see cref="SaveWriter"/> keeps it on disk.
 /// </summary>
 public static class Preferences
 {
@@ -78,5 +78,6 @@ public static class Preferences
     private static bool IsReadable(PreferenceValue value) => value.Float is not { } number || float.IsFinite(number);
 
     private static void ReportUnreadable(string key, PreferenceValue value) =>
-        Log.Warning($"The preference \"{key}\" holds {value.Float?.ToText()}, which is no number: it reads as absent.");
+        Log.Warning($"The preference \"{key}\" holds {value.Float?.ToText()}, which is no number: it reads as absent "
+            + "and is left out of the save.");
 }

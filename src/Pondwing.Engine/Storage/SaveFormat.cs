@@ -10,9 +10,11 @@ internal static class SaveFormat
     private const string Floats = "floats";
     private const string Strings = "strings";
 
+    /// <summary>Writes the values, but for floats that are not finite: those read as absent, and are left out.</summary>
     public static void Write(Stream stream, IReadOnlyDictionary<string, PreferenceValue> values)
     {
-        var sorted = values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
+        var sorted = values.Where(pair => pair.Value.Float is not { } number || float.IsFinite(number))
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         WriteGroup(Ints, value => value.Int.HasValue);
@@ -71,14 +73,13 @@ internal static class SaveFormat
         {
             json.WriteNumberValue(whole);
         }
-        else if (value.Float is { } number && float.IsFinite(number))
+        else if (value.Float is { } number)
         {
             json.WriteNumberValue(number);
         }
         else
         {
-            // JSON has no number for NaN or infinity, so those go as texts.
-            json.WriteStringValue(value.Text ?? value.Float?.ToString(CultureInfo.InvariantCulture));
+            json.WriteStringValue(value.Text);
         }
     }
 }

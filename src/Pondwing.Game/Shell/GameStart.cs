@@ -21,6 +21,7 @@ public static class GameStart
     private static void RunHooks()
     {
         Log.Info($"Started in \"{Stage.SceneName}\".");
+        StoredAmounts.Mend();
         AdManager.Initialise();
         Velk.PopupManager.Initialise();
         NoticeTeller.Initialise();

@@ -29,6 +29,9 @@ public sealed class DataFolderTests : EngineTest
         });
         var before = Preferences.Snapshot().ToDictionary();
 
+        // All but a float that is not finite, which reads as absent and is left out of the save.
+        before.Remove("odd");
+
         Assert.Empty(Launch());
         Assert.Equal(before, Preferences.Snapshot().ToDictionary());
         Assert.Equal((3f, -1), (Preferences.GetFloat("round"), Preferences.GetInt("round", -1)));
@@ -41,19 +44,28 @@ public sealed class DataFolderTests : EngineTest
     [InlineData("\"-Infinity\"", float.NegativeInfinity)]
     [InlineData("1e999", float.PositiveInfinity)]
     [InlineData("-1e999", float.NegativeInfinity)]
-    public void ANumberThatIsNotFiniteReadsAsAbsentAndStaysAsItWasStored(string stored, float kept)
+    public void ANumberThatIsNotFiniteReadsAsAbsentAndIsLeftOutOfTheNextSave(string stored, float kept)
     {
-        File.WriteAllText(Save.Location, $$"""{ "ints": {}, "floats": { "coin": {{stored}} }, "strings": {} }""");
+        File.WriteAllText(
+            Save.Location,
+            $$"""{ "ints": {}, "floats": { "coin": {{stored}}, "fine": 2.5 }, "strings": { "name": "NaN" } }""");
         var notices = Launch(() =>
         {
             Assert.Equal((false, 7f), (Preferences.HasKey("coin"), Preferences.GetFloat("coin", 7)));
-            Assert.Empty(Preferences.Keys);
+            Assert.Equal(["fine", "name"], Preferences.Keys.Order());
+            Assert.Equal(new PreferenceValue(Float: kept), Preferences.Snapshot()["coin"]);
             Preferences.SetInt("played", 1);
         });
 
         Assert.Empty(notices);
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Line.Contains("\"coin\""));
-        Assert.Equal(new PreferenceValue(Float: kept), Save.Load(mayRepair: false)["coin"]);
+        Assert.Contains(
+            Logged,
+            entry => entry.Level == LogLevel.Warning && entry.Line.Contains("\"coin\"")
+                && entry.Line.Contains("left out of the save"));
+        Assert.Equal(
+            ["fine", "name", "played"], Save.Load(mayRepair: false).Keys.Order(StringComparer.Ordinal));
+        Assert.DoesNotContain("coin", File.ReadAllText(Save.Location));
+        Assert.Equal(new PreferenceValue(Text: "NaN"), Save.Load(mayRepair: false)["name"]);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public static partial class CoinSystem
     public const string BalanceKey = "GlobalSave.coin";
 
     /// <summary>Saved while a purchase is open, so that closing the game in the middle of it loses nothing.</summary>
-    private const string UnconfirmedKey = "GlobalSave.unconfirmedCoin";
+    public const string UnconfirmedKey = "GlobalSave.unconfirmedCoin";
 
     private static int pocket;
 
