@@ -46,8 +46,9 @@ public sealed class RunChecker : Component
         UI.Name = RaceDisplay.Name;
         fadeblack = Templates.Spawn(RaceDisplay.CoverTemplate, UI).At(0, 0);
 
-        // Under the display's own parts, so that a panel opened while the track fades in is not darkened with it.
-        fadeblack.SiblingIndex = 0;
+        // Over the bars and buttons, which fade in with the track, but under the panels, so that one opened while the
+        // track fades in is not darkened with it.
+        fadeblack.SiblingIndex = UI.Child(RaceDisplay.QuitPanel).SiblingIndex;
         Delayer.DoAfterDelay(CountdownAt, Countdown.Show().Animate);
     }
 

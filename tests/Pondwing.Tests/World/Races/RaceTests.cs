@@ -42,6 +42,25 @@ public sealed class RaceTests : GameTest
         Player.RunUntilScene(RaceResultScene.Name, WholeRace);
     }
 
+    [Fact]
+    public void TheBlackCoverDarkensTheBarsAndButtonsAsTheTrackFadesInButNotAPanelOpenedOverIt()
+    {
+        Player.Open("track1_1");
+        var clock = Stage.FindComponent<RunChecker>()!;
+        string[] display = [RaceDisplay.TrailingBar, RaceDisplay.BoostHint, "Quit"];
+        Player.RunUntil(() => clock.alpha <= 0.6f);
+        var fading = display.Select(Lightness).ToList();
+        var panelFading = PanelLightness();
+
+        Player.Click("RACE ON");
+        Player.RunUntil(() => clock.alpha <= 0);
+        var lit = display.Select(Lightness).ToList();
+
+        Assert.All(display.Index(), part => Assert.True(
+            fading[part.Index] < 0.7f * lit[part.Index], $"{part.Item} is lit over the black cover."));
+        Assert.Equal(PanelLightness(), panelFading, 0.01f);
+    }
+
     [Theory]
     [InlineData("track2_1", true, "town2")]
     [InlineData("track2_1", false, "town2")]
@@ -215,6 +234,28 @@ public sealed class RaceTests : GameTest
     }
 
     private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
+
+    /// <summary>The mean lightness of the quit panel's window, opened at once and given time to settle.</summary>
+    private float PanelLightness()
+    {
+        Player.Click("Quit");
+        Player.RunFrames(30);
+        return Lightness($"{RaceDisplay.QuitPanel}/Window");
+    }
+
+    /// <summary>The mean lightness of what is drawn over a widget, from a grid of points across it.</summary>
+    private float Lightness(string widget)
+    {
+        const int Grid = 8;
+        var (area, shown) = (Stage.Require(widget).Rectangle.WorldRect, 1280 / Screen.Size.X);
+        using var picture = Player.Snapshot(1280);
+        return Enumerable.Range(0, Grid * Grid).Select(i =>
+        {
+            var point = (area.Min + (area.Size * new Vector2((i % Grid) + 0.5f, (i / Grid) + 0.5f) / Grid)) * shown;
+            var pixel = picture.PixelAt((int)point.X, (int)point.Y);
+            return (pixel.R + pixel.G + pixel.B) / 3;
+        }).Average();
+    }
 
     /// <summary>The screen that a widget and its parts cover.</summary>
     private static Rect Covering(string widget) => Stage.Require(widget).GetAllInChildren<RectangleTransform>()
