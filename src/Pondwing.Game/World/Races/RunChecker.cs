@@ -8,6 +8,9 @@ public sealed class RunChecker : Component
     private const float HoldSeconds = 6;
     private const float CountdownAt = 1;
     private const float CoverFadeRate = 2;
+
+    /// <summary>The sky between the start tower's sign and the countdown board.</summary>
+    private const float SignGap = 0.3f;
     private const float SecondsAfterWinner = 8;
     private const float LastCallSeconds = 4;
     private const float NobodyHome = -1;
@@ -49,7 +52,7 @@ public sealed class RunChecker : Component
         // Over the bars and buttons, which fade in with the track, but under the panels, so that one opened while the
         // track fades in is not darkened with it.
         fadeblack.SiblingIndex = UI.Child(RaceDisplay.QuitPanel).SiblingIndex;
-        Delayer.DoAfterDelay(CountdownAt, Countdown.Show().Animate);
+        Delayer.DoAfterDelay(CountdownAt, ShowCountdown);
     }
 
     protected override void OnFrame()
@@ -108,6 +111,15 @@ public sealed class RunChecker : Component
         if (reachcounter >= tournamentducksetting.CurrentRacers.Length)
         {
             End();
+        }
+    }
+
+    // Made once the view has taken in the start tower, whose sign the board must not hide; not after the race is left.
+    private void ShowCountdown()
+    {
+        if (this.IsAlive())
+        {
+            Countdown.Show().ClearOf(StartingTower.Sign, SignGap).Animate();
         }
     }
 

@@ -233,6 +233,22 @@ public sealed class RaceTests : GameTest
         });
     }
 
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void TheWholeStartTowerShowsWithTheCountdownBoardClearOfItsSign(string track)
+    {
+        Player.Open(track);
+        Player.RunSeconds(3);
+
+        var (view, sign) = (Camera.Main!.View, StartingTower.Sign);
+        var roof = Stage.FindComponents<SpriteRenderer>()
+            .Single(part => ReferenceEquals(part.Sprite, Sprite.Require("race/tower_roof"))).Bounds;
+        var board = Stage.Require(Countdown.Template).Require<Countdown>().woodBackground.Bounds;
+        Assert.InRange(roof.Top, view.Bottom, view.Top - (view.Height / 50));
+        Assert.InRange(view.Left, float.MinValue, sign.Left - 1);
+        Assert.InRange(board.Left - sign.Right, view.Height / 40, float.MaxValue);
+    }
+
     private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
 
     /// <summary>The mean lightness of the quit panel's window, opened at once and given time to settle.</summary>
