@@ -198,7 +198,7 @@ public sealed class RaceTests : GameTest
 
     [Theory]
     [MemberData(nameof(EveryTrack))]
-    public void TheStartSignAndFlagNeverPassUnderTheRaceDisplayNorTheRacersUnderTheBoostHint(string track)
+    public void TheStartSignAndFlagNeverPassUnderTheRaceDisplayNorTheRacersOrTheCourseUnderTheBoostHint(string track)
     {
         Player.Open(track);
         var (display, hint) = (Covering(RaceDisplay.TrailingBar), Covering(RaceDisplay.BoostHint));
@@ -227,6 +227,13 @@ public sealed class RaceTests : GameTest
                 Assert.DoesNotContain(
                     marked.Select(each => OnScreen(Drawn(each))).Append(OnScreen(sign)).Append(OnScreen(StartingTower.Flag)),
                     covered => covered.Overlaps(hint));
+
+                // Signs, fixtures and the tower are pictures of their own; the props stand on the ground.
+                var pictures = Stage.FindComponents<SpriteRenderer>().Where(picture => !picture.Transform.IsCollapsed);
+                var under = pictures.FirstOrDefault(picture => OnScreen(picture.Bounds).Overlaps(hint));
+                Assert.True(under is null, $"The hint is over {under?.Owner.Name} at {Clock.Time:0.00} s.");
+                Assert.False(OnScreen(PropsUnder(hint, camera)).Overlaps(hint), $"The hint is over the ground's props at {Clock.Time:0.00} s.");
+                Assert.False(hint.Overlaps(display) || hint.Overlaps(Covering("Quit")));
             }
 
             return opposite.X < 0 && !hinted;
@@ -276,6 +283,20 @@ public sealed class RaceTests : GameTest
     /// <summary>The screen that a widget and its parts cover.</summary>
     private static Rect Covering(string widget) => Stage.Require(widget).GetAllInChildren<RectangleTransform>()
         .Aggregate(Stage.Require(widget).Rectangle.WorldRect, (all, part) => all.Union(part.WorldRect));
+
+    /// <summary>
+    /// The world in which props may stand under a place on the screen: from the lowest point of the ground there to a
+    /// tall tree's height over the highest.
+    /// </summary>
+    private static Rect PropsUnder(Rect place, Camera camera)
+    {
+        const float TallestProp = 3;
+        var (left, right) = (camera.ScreenToWorld(place.Min).X, camera.ScreenToWorld(place.Max).X);
+        var ground = Stage.Require("Track").Require<ChainCollider>().Points;
+        var heights = ground.Zip(ground.Skip(1)).Where(run => run.Second.X >= left && run.First.X <= right)
+            .SelectMany(run => (float[])[run.First.Y, run.Second.Y]).ToList();
+        return new Rect(left, heights.Min(), right - left, heights.Max() + TallestProp - heights.Min());
+    }
 
     /// <summary>The world that an object's pictures cover.</summary>
     private static Rect Drawn(SceneObject shown) =>
