@@ -39,7 +39,7 @@ public sealed class Countdown : Component
             .Require<Countdown>();
     }
 
-    /// <summary>Moves the board to the right, if it must, for it to stand a gap clear of what lies at its left.</summary>
+    /// <summary>Moves the board to the right, if it must, to stand a gap clear of what lies at its left.</summary>
     public Countdown ClearOf(Rect place, float gap)
     {
         var overlap = place.Right + gap - woodBackground.Bounds.Left;

@@ -8,13 +8,13 @@ public sealed class RunChecker : Component
     private const float HoldSeconds = 6;
     private const float CountdownAt = 1;
     private const float CoverFadeRate = 2;
-
-    /// <summary>The sky between the start tower's sign and the countdown board.</summary>
-    private const float SignGap = 0.3f;
     private const float SecondsAfterWinner = 8;
     private const float LastCallSeconds = 4;
     private const float NobodyHome = -1;
     private const float Over = -2;
+
+    /// <summary>The sky between the start tower's sign and the countdown board.</summary>
+    private const float SignGap = 0.3f;
 
     /// <summary>
     /// The racers' pictures in finishing order, kept for the result screen; null before the first race.

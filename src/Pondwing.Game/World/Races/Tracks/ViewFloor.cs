@@ -26,7 +26,7 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     /// <summary>The sky kept over the tip of the start tower's flagpole while the racers wait.</summary>
     private const float TowerRoom = 0.3f;
 
-    /// <summary>The share of the way back to the usual view that a view widened for the start makes up in a step.</summary>
+    /// <summary>The share of the way back to its usual size that a widened view makes up in a step.</summary>
     private const float Narrowing = 1 / 24f;
 
     private const float ClimbLead = 1.5f;
@@ -82,8 +82,9 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     /// <summary>
     /// Where the start tower is in sight, the view never has its sign behind the race display. While the racers wait,
     /// the whole tower stands in view, left of the display, and the view rises, though never off the ground, to show
-    /// it. As the view moves on, it either stays high enough for the sign to pass below the display or lets the tower's top
-    /// go out of sight above, whichever the ground of the first stretch allows, until the tower has gone by.
+    /// it. As the view moves on, it either stays high enough for the sign to pass below the display or lets the
+    /// tower's top go out of sight above, whichever the ground of the first stretch allows, until the tower has gone
+    /// by.
     /// </summary>
     private float TowerFloor(float floor, float footing, float x)
     {
