@@ -16,8 +16,7 @@ public sealed class CameraClass : Component
 
     protected override void OnStart()
     {
-        vertExtent = Camera.Main!.HalfHeight;
-        horzExtent = vertExtent * Screen.Aspect;
+        Measure();
         m_look ??= Owner;
         limitTopLeft ??= Owner;
         limitBottomRight ??= Owner;
@@ -25,6 +24,8 @@ public sealed class CameraClass : Component
 
     protected override void OnStep()
     {
+        // The view may widen for a while, as it does to take in a tall start.
+        Measure();
         var look = m_look!.Transform.Position;
         var x = m_look2.IsAlive() ? (look.X + m_look2.Transform.Position.X) / 2 : look.X;
         var y = look.Y - LookBelow;
@@ -39,6 +40,12 @@ public sealed class CameraClass : Component
         }
 
         Transform.Position = Vector3.Lerp(Transform.Position, new Vector3(x, y, Transform.Position.Z), Easing);
+    }
+
+    private void Measure()
+    {
+        vertExtent = Camera.Main!.HalfHeight;
+        horzExtent = vertExtent * Screen.Aspect;
     }
 
     // A limit that fell back to the camera itself would push the camera away for ever.

@@ -39,6 +39,14 @@ public sealed class Countdown : Component
             .Require<Countdown>();
     }
 
+    /// <summary>Moves the board to the right, if it must, to stand a gap clear of what lies at its left.</summary>
+    public Countdown ClearOf(Rect place, float gap)
+    {
+        var overlap = place.Right + gap - woodBackground.Bounds.Left;
+        Owner.Transform.Position += new Vector3(MathF.Max(0, overlap), 0, 0);
+        return this;
+    }
+
     public static SceneObject Build() => Build(Template, "race/go", Cue.Go);
 
     public static SceneObject BuildEnd() => Build(EndTemplate, "race/time_up", Cue.Warning);

@@ -13,6 +13,9 @@ public sealed class RunChecker : Component
     private const float NobodyHome = -1;
     private const float Over = -2;
 
+    /// <summary>The sky between the start tower's sign and the countdown board.</summary>
+    private const float SignGap = 0.3f;
+
     /// <summary>
     /// The racers' pictures in finishing order, kept for the result screen; null before the first race.
     /// </summary>
@@ -46,9 +49,10 @@ public sealed class RunChecker : Component
         UI.Name = RaceDisplay.Name;
         fadeblack = Templates.Spawn(RaceDisplay.CoverTemplate, UI).At(0, 0);
 
-        // Under the display's own parts, so that a panel opened while the track fades in is not darkened with it.
-        fadeblack.SiblingIndex = 0;
-        Delayer.DoAfterDelay(CountdownAt, Countdown.Show().Animate);
+        // Over the bars and buttons, which fade in with the track, but under the panels, so that one opened while the
+        // track fades in is not darkened with it.
+        fadeblack.SiblingIndex = UI.Child(RaceDisplay.QuitPanel).SiblingIndex;
+        Delayer.DoAfterDelay(CountdownAt, ShowCountdown);
     }
 
     protected override void OnFrame()
@@ -107,6 +111,15 @@ public sealed class RunChecker : Component
         if (reachcounter >= tournamentducksetting.CurrentRacers.Length)
         {
             End();
+        }
+    }
+
+    // Made once the view has taken in the start tower, whose sign the board must not hide; not after the race is left.
+    private void ShowCountdown()
+    {
+        if (this.IsAlive())
+        {
+            Countdown.Show().ClearOf(StartingTower.Sign, SignGap).Animate();
         }
     }
 

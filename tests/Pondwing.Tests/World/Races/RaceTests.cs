@@ -42,6 +42,25 @@ public sealed class RaceTests : GameTest
         Player.RunUntilScene(RaceResultScene.Name, WholeRace);
     }
 
+    [Fact]
+    public void TheBlackCoverDarkensTheBarsAndButtonsAsTheTrackFadesInButNotAPanelOpenedOverIt()
+    {
+        Player.Open("track1_1");
+        var clock = Stage.FindComponent<RunChecker>()!;
+        string[] display = [RaceDisplay.TrailingBar, RaceDisplay.BoostHint, "Quit"];
+        Player.RunUntil(() => clock.alpha <= 0.6f);
+        var fading = display.Select(Lightness).ToList();
+        var panelFading = PanelLightness();
+
+        Player.Click("RACE ON");
+        Player.RunUntil(() => clock.alpha <= 0);
+        var lit = display.Select(Lightness).ToList();
+
+        Assert.All(display.Index(), part => Assert.True(
+            fading[part.Index] < 0.7f * lit[part.Index], $"{part.Item} is lit over the black cover."));
+        Assert.Equal(PanelLightness(), panelFading, 0.01f);
+    }
+
     [Theory]
     [InlineData("track2_1", true, "town2")]
     [InlineData("track2_1", false, "town2")]
@@ -179,7 +198,7 @@ public sealed class RaceTests : GameTest
 
     [Theory]
     [MemberData(nameof(EveryTrack))]
-    public void TheStartSignAndFlagNeverPassUnderTheRaceDisplayNorTheRacersUnderTheBoostHint(string track)
+    public void TheStartSignAndFlagNeverPassUnderTheRaceDisplayNorTheRacersOrTheCourseUnderTheBoostHint(string track)
     {
         Player.Open(track);
         var (display, hint) = (Covering(RaceDisplay.TrailingBar), Covering(RaceDisplay.BoostHint));
@@ -208,17 +227,76 @@ public sealed class RaceTests : GameTest
                 Assert.DoesNotContain(
                     marked.Select(each => OnScreen(Drawn(each))).Append(OnScreen(sign)).Append(OnScreen(StartingTower.Flag)),
                     covered => covered.Overlaps(hint));
+
+                // Signs, fixtures and the tower are pictures of their own; the props stand on the ground.
+                var pictures = Stage.FindComponents<SpriteRenderer>().Where(picture => !picture.Transform.IsCollapsed);
+                var under = pictures.FirstOrDefault(picture => OnScreen(picture.Bounds).Overlaps(hint));
+                Assert.True(under is null, $"The hint is over {under?.Owner.Name} at {Clock.Time:0.00} s.");
+                Assert.False(OnScreen(PropsUnder(hint, camera)).Overlaps(hint), $"The hint is over the ground's props at {Clock.Time:0.00} s.");
+                Assert.False(hint.Overlaps(display) || hint.Overlaps(Covering("Quit")));
             }
 
             return opposite.X < 0 && !hinted;
         });
     }
 
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void TheWholeStartTowerShowsWithTheCountdownBoardClearOfItsSign(string track)
+    {
+        Player.Open(track);
+        Player.RunSeconds(3);
+
+        var (view, sign) = (Camera.Main!.View, StartingTower.Sign);
+        var roof = Stage.FindComponents<SpriteRenderer>()
+            .Single(part => ReferenceEquals(part.Sprite, Sprite.Require("race/tower_roof"))).Bounds;
+        var board = Stage.Require(Countdown.Template).Require<Countdown>().woodBackground.Bounds;
+        Assert.InRange(roof.Top, view.Bottom, view.Top - (view.Height / 50));
+        Assert.InRange(view.Left, float.MinValue, sign.Left - 1);
+        Assert.InRange(board.Left - sign.Right, view.Height / 40, float.MaxValue);
+    }
+
     private static string Text(string name) => Stage.Require(name).Require<Label>().Text;
+
+    /// <summary>The mean lightness of the quit panel's window, opened at once and given time to settle.</summary>
+    private float PanelLightness()
+    {
+        Player.Click("Quit");
+        Player.RunFrames(30);
+        return Lightness($"{RaceDisplay.QuitPanel}/Window");
+    }
+
+    /// <summary>The mean lightness of what is drawn over a widget, from a grid of points across it.</summary>
+    private float Lightness(string widget)
+    {
+        const int Grid = 8;
+        var (area, shown) = (Stage.Require(widget).Rectangle.WorldRect, 1280 / Screen.Size.X);
+        using var picture = Player.Snapshot(1280);
+        return Enumerable.Range(0, Grid * Grid).Select(i =>
+        {
+            var point = (area.Min + (area.Size * new Vector2((i % Grid) + 0.5f, (i / Grid) + 0.5f) / Grid)) * shown;
+            var pixel = picture.PixelAt((int)point.X, (int)point.Y);
+            return (pixel.R + pixel.G + pixel.B) / 3;
+        }).Average();
+    }
 
     /// <summary>The screen that a widget and its parts cover.</summary>
     private static Rect Covering(string widget) => Stage.Require(widget).GetAllInChildren<RectangleTransform>()
         .Aggregate(Stage.Require(widget).Rectangle.WorldRect, (all, part) => all.Union(part.WorldRect));
+
+    /// <summary>
+    /// The world in which props may stand under a place on the screen: from the lowest point of the ground there to a
+    /// tall tree's height over the highest.
+    /// </summary>
+    private static Rect PropsUnder(Rect place, Camera camera)
+    {
+        const float TallestProp = 3;
+        var (left, right) = (camera.ScreenToWorld(place.Min).X, camera.ScreenToWorld(place.Max).X);
+        var ground = Stage.Require("Track").Require<ChainCollider>().Points;
+        var heights = ground.Zip(ground.Skip(1)).Where(run => run.Second.X >= left && run.First.X <= right)
+            .SelectMany(run => (float[])[run.First.Y, run.Second.Y]).ToList();
+        return new Rect(left, heights.Min(), right - left, heights.Max() + TallestProp - heights.Min());
+    }
 
     /// <summary>The world that an object's pictures cover.</summary>
     private static Rect Drawn(SceneObject shown) =>

@@ -20,8 +20,6 @@ public static class RaceDisplay
     public const float ParkedY = -800;
     public const float FullBar = 100;
 
-    private const int HintFrames = 720;
-
     public static SceneObject Build()
     {
         var canvas = Widgets.Overlay("UI Race");
@@ -41,11 +39,12 @@ public static class RaceDisplay
         red.Owner.Symbol(Icon.Energy, 104).Pin(Alignment.Left, -62);
         RaceProgress.Build(canvas).Pin(Alignment.TopRight, 230, 58);
 
-        // Under the bars at the top right lies sky: the racers run lower, and the start tower stands at the left.
-        var hint = canvas.Pill(BoostHint, 690, 68).Pin(Alignment.TopRight, 30, 154);
+        // In the earth under the start, which is the same on every track and bare of signs and props: the course
+        // begins further right, and its first cliff may rise as high as the bars.
+        var hint = canvas.Pill(BoostHint, 690, 68).Pin(Alignment.BottomLeft, 280, 26);
         hint.Symbol(Icon.Mouse, 72).Pin(Alignment.Left, 16, 6);
         hint.Caption("Text", "CLICK TO BOOST! It costs energy.", 570, 44, 24).At(34, 3);
-        hint.Add(new DestroyAfterDelay { delay = HintFrames });
+        hint.Add<StartHint>();
         canvas.IconButton("Quit", Icon.Home, Tone.Orange, buttons.townClick).Pin(Alignment.TopRight, 30, 20);
 
         canvas.Dialog(QuitPanel, 860, 380, out var quit).At(0, ParkedY);

@@ -28,6 +28,9 @@ public sealed class StartingTower : Component
     /// <summary>Where the flag flies from its pole, between the sign and the tower's highest point.</summary>
     public static Rect Flag => new(-PoleHalfWidth, SignTop, PoleHalfWidth + FlagWidth, FlagRise - SignRise);
 
+    /// <summary>The tip of the pole on the roof, the tower's highest point.</summary>
+    public static float Top => Flag.Top;
+
     /// <summary>Puts up the tower for a number of racers, a floor each, and gives its trapdoors from the bottom up.</summary>
     public static List<SceneObject> Build(int floors)
     {

@@ -23,6 +23,12 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     /// <summary>How far the racer runs from the tower before the view leaves the start.</summary>
     private const float StartLeave = 0.5f;
 
+    /// <summary>The sky kept over the tip of the start tower's flagpole while the racers wait.</summary>
+    private const float TowerRoom = 0.3f;
+
+    /// <summary>The share of the way back to its usual size that a widened view makes up in a step.</summary>
+    private const float Narrowing = 1 / 24f;
+
     private const float ClimbLead = 1.5f;
 
     // The share of a change in height that the backdrop makes up for in a step. It hurries down, or it would float.
@@ -33,11 +39,15 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     /// <summary>Whether the view stays high while the tower goes by, rather than letting its top out of sight.</summary>
     private bool? passesHigh;
 
+    /// <summary>Half the height of the view as the race runs.</summary>
+    private float usualHalfHeight;
+
     protected override void OnStep()
     {
         var look = camera.m_look!.Transform.Position;
         var x = look.X;
         var ground = MathF.Min(course.HeightAt(x), course.HeightAt(x + LookAhead));
+        Widen(ground);
         var floor = TowerFloor(ground - GroundShown, MathF.Max(ground, look.Y - RaceTemplates.RacerFeet), x);
 
         // On a wall the view climbs ahead of the racer, so that the top comes in sight below the race display.
@@ -52,10 +62,29 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
     }
 
     /// <summary>
+    /// While the racers wait, the view is tall enough to show the whole start tower, flag and all, over a strip of
+    /// ground; a tower of many racers widens it, and it narrows back to the usual size once they are off.
+    /// </summary>
+    private void Widen(float ground)
+    {
+        var view = Camera.Main!;
+        if (usualHalfHeight == 0)
+        {
+            usualHalfHeight = view.HalfHeight;
+        }
+
+        var start = (StartingTower.Top + TowerRoom - (ground - LeastGroundShown)) / 2;
+        view.HalfHeight = RunChecker.delaystart > 0
+            ? MathF.Max(usualHalfHeight, start)
+            : view.HalfHeight + ((usualHalfHeight - view.HalfHeight) * Narrowing);
+    }
+
+    /// <summary>
     /// Where the start tower is in sight, the view never has its sign behind the race display. While the racers wait,
-    /// the sign stands to the right of the display, and the view rises, though never off the ground, to show it. As
-    /// the view moves on, it either stays high enough for the sign to pass below the display or lets the tower's top
-    /// go out of sight above, whichever the ground of the first stretch allows, until the tower has gone by.
+    /// the whole tower stands in view, left of the display, and the view rises, though never off the ground, to show
+    /// it. As the view moves on, it either stays high enough for the sign to pass below the display or lets the
+    /// tower's top go out of sight above, whichever the ground of the first stretch allows, until the tower has gone
+    /// by.
     /// </summary>
     private float TowerFloor(float floor, float footing, float x)
     {
@@ -69,7 +98,7 @@ public sealed class ViewFloor(Course course, CameraClass camera, Backdrop backdr
 
         if (x < StartLeave)
         {
-            return MathF.Max(floor, MathF.Min(clearBelow, footing - LeastGroundShown));
+            return MathF.Max(floor, MathF.Min(StartingTower.Top + TowerRoom - viewHeight, footing - LeastGroundShown));
         }
 
         var clearAbove = sign.Bottom - viewHeight;
