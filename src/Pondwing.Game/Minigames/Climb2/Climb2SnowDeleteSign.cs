@@ -7,7 +7,7 @@ namespace Pondwing.Game.Minigames.Climb2;
 /// <summary>
 /// Swells a block of snow's warning sign as the block nears, and removes it at the view's top. The sign hangs over the
 /// block's way down, above the coins there, swelling no further than the room above them lets it; when a coin leaves it
-/// too little room, it steps aside to where it was made, beside the coins, so that it never hides one.
+/// too little room, it steps aside, just beside the coins, so that it never hides one.
 /// </summary>
 public sealed class Climb2SnowDeleteSign : Component
 {
@@ -64,10 +64,13 @@ public sealed class Climb2SnowDeleteSign : Component
     {
         sign!.Transform.SetScaleXY(size);
         float x = sign.Transform.Position.X, over = Transform.Position.X;
-        float room = RoomAbove(over - x, size);
+        var (room, coinsLeft) = RoomAbove(over - x, size);
         bool hangsOver = room >= MathF.Min(size, LeastSize);
-        float wanted = hangsOver ? over : asideX;
         sign.Transform.SetScaleXY(hangsOver ? MathF.Min(size, room) : size);
+
+        // Aside, it keeps as near the snow's way as the coins let it, and never further out than where it was made.
+        float wanted = hangsOver || !float.IsFinite(coinsLeft) ? (hangsOver ? over : asideX)
+            : MathF.Max(asideX, coinsLeft - Gap - (picture!.Bounds.Width / 2));
 
         // Easing across, it jumps the rest of the way when a coin would show through at the next place; it first shows
         // where it is wanted.
@@ -77,11 +80,14 @@ public sealed class Climb2SnowDeleteSign : Component
         sign.Transform.Position = sign.Transform.Position with { X = across };
     }
 
-    /// <summary>The largest size the sign can hang at, moved across by a distance, above every coin beneath it.</summary>
-    private float RoomAbove(float across, float size)
+    /// <summary>
+    /// The largest size the sign can hang at, moved across by a distance, above every coin beneath it; and the left
+    /// edge of the coins in its way.
+    /// </summary>
+    private (float Room, float CoinsLeft) RoomAbove(float across, float size)
     {
         var drawn = Shifted(across);
-        float heightPerSize = size > 0 ? drawn.Height / size : 0, room = float.PositiveInfinity;
+        float heightPerSize = size > 0 ? drawn.Height / size : 0, room = float.PositiveInfinity, left = float.PositiveInfinity;
         foreach (var coin in coins)
         {
             var box = CoinBox(coin);
@@ -90,10 +96,16 @@ public sealed class Climb2SnowDeleteSign : Component
                 continue;
             }
 
-            room = MathF.Min(room, box.Top + Gap > drawn.Top ? 0 : (drawn.Top - box.Top - Gap) / heightPerSize);
+            float above = box.Top + Gap > drawn.Top ? 0 : (drawn.Top - box.Top - Gap) / heightPerSize;
+            if (above < LeastSize)
+            {
+                left = MathF.Min(left, box.Left);
+            }
+
+            room = MathF.Min(room, above);
         }
 
-        return room;
+        return (room, left);
     }
 
     private bool Covers(float across)
