@@ -80,6 +80,42 @@ public sealed class Climb2Tests : GameTest
         Assert.True(sign.Centre.X + (swell / 2) < coin.Min.X, $"The warning reaches {sign.Centre.X + (swell / 2)}, the coin {coin.Min.X}");
     }
 
+    /// <summary>
+    /// Played with snow at every chance, no warning ever covers a coin, and each hangs over its snow's way down: above
+    /// the coins there, or beside them only while one passes through the top of the view.
+    /// </summary>
+    [Fact]
+    public void TheWarningHangsOverTheSnowsWayAndHidesNoCoin()
+    {
+        game.chanceSpawnObstacle = 100;
+        Player.Autopilot.Bots = _ => new Climb2Bot();
+        var pixels = 1280f / Screen.Width;
+        var (clear, over, overACoin) = (0, 0, 0);
+        for (var frame = 0; frame < 45 * 60 && !duck.HasFallen; frame++)
+        {
+            Player.PlayFrame();
+            var view = Camera.Main!.View;
+            foreach (var warning in Stage.FindComponents<Climb2SnowDeleteSign>().Where(warning => warning.sign.IsAlive()))
+            {
+                var sign = warning.sign!.GetInChildren<Renderer>()!.Bounds;
+                var coins = game.Coins.Where(coin => coin.IsAlive()).Select(coin => coin.Require<Collider>().Bounds).ToList();
+                Assert.False(coins.Any(coin => coin.Overlaps(sign)), $"At frame {frame} the warning {sign} covers a coin");
+
+                var isOver = MathF.Abs(Sight.OnScreen(warning.sign).X - Sight.OnScreen(warning.Owner).X) * pixels <= 3;
+                if (!coins.Any(coin => coin.Bottom < view.Top + 1 && coin.Top > view.Top - 3))
+                {
+                    clear++;
+                    over += isOver ? 1 : 0;
+                }
+
+                overACoin += isOver && coins.Any(coin => coin.Top < sign.Bottom && coin.Top > view.Bottom) ? 1 : 0;
+            }
+        }
+
+        Assert.True(over >= 0.95f * clear && clear > 200, $"Over the snow's way in {over} of {clear} frames with no coin at the top");
+        Assert.True(overACoin > 60, $"Over the way and above a coin in {overACoin} frames");
+    }
+
     private void Hold(string button, float seconds)
     {
         Player.Hand.MoveTo(Tools.Bots.Sight.OnScreen(Stage.Require(button)));

@@ -30,6 +30,31 @@ public sealed class Run1Tests : GameTest
         }
     }
 
+    /// <summary>Every floor below the start runs into both walls and is drawn no further than their outer faces.</summary>
+    [Fact]
+    public void EveryFloorEndsInsideTheWalls()
+    {
+        Player.Open("Run1");
+        var generator = Stage.FindComponent<FloorGenerator>()!;
+        while (generator.y > -150)
+        {
+            generator.generateFloor();
+        }
+
+        var pieces = generator.groundholder.Children.Where(piece => piece.Tag != SetNames.EndBarTag).ToList();
+        var (left, right) = (Wall(FloorGenerator.leftFencePos), Wall(FloorGenerator.rightFencePos));
+        var floors = pieces.Where(piece => piece.Name != "wall" && piece.Transform.Position.Y < Run1Scene.StartFloorY).GroupBy(piece => piece.Transform.Position.Y).ToList();
+        Assert.True(floors.Count > 40, $"{floors.Count} floors");
+        foreach (var floor in floors)
+        {
+            var drawn = floor.Select(piece => piece.Require<SpriteRenderer>().Bounds).Aggregate((all, one) => all.Union(one));
+            Assert.InRange(drawn.Left, left.Left, left.Right);
+            Assert.InRange(drawn.Right, right.Left, right.Right);
+        }
+
+        Rect Wall(float x) => pieces.First(piece => piece.Name == "wall" && piece.Transform.Position.X == x).Require<Collider>().Bounds;
+    }
+
     [Fact]
     public void ADuckAtFullSpeedDropsThroughEveryHatchAndTheFloorsKeepComing()
     {

@@ -9,8 +9,8 @@ internal static class Climb2Pieces
     /// <summary>The x of the cliff's face, and of a duck that holds on to it.</summary>
     public const float FaceX = -1.9f, DuckX = FaceX - 0.48f;
 
-    /// <summary>How far left of the duck's way up the warning of snow hangs.</summary>
-    public const float SignAside = 1.6f;
+    /// <summary>How far left of the duck's way up the warning of snow steps, clear of the coins even as it rocks.</summary>
+    public const float SignAside = 1.75f;
 
     private const string Art = "minigames/climb2/";
     private const float CliffHeight = 12, CliffWidth = 12;
@@ -72,8 +72,8 @@ internal static class Climb2Pieces
     }
 
     /// <summary>
-    /// It hangs from its top edge, so that it stays in the view however much it swells, and beside the duck's way up,
-    /// so that it never hides a coin.
+    /// It hangs from its top edge, so that it stays in the view however much it swells. It is made beside the duck's way
+    /// up, where it steps to while a coin passes under the snow's way; the snow moves it over that way.
     /// </summary>
     public static SceneObject Sign(SceneObject shelf)
     {

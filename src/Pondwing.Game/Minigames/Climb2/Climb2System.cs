@@ -39,6 +39,7 @@ public sealed class Climb2System() : SpawnerSystem(AccessData.Skill.climb, endDe
     public required SceneObject cavePref, snowPref, signPref, coinMaster;
     public required SceneObject caveGroup, cloudGroup, player;
 
+    private readonly List<SceneObject> coins = [];
     private RookAPI_Timer timer = null!;
     private float delayObstacle, delayCoins, caveHeight, coinY, cloudY = -2;
     private int signCount;
@@ -51,6 +52,9 @@ public sealed class Climb2System() : SpawnerSystem(AccessData.Skill.climb, endDe
     }
 
     public void AddScore() => score += exp;
+
+    /// <summary>The coins placed so far that have not been taken.</summary>
+    public IReadOnlyList<SceneObject> Coins => coins;
 
     /// <summary>Makes the duck fall, once, and stops the clock; the credit follows a little later.</summary>
     public override void GameOver()
@@ -97,7 +101,8 @@ public sealed class Climb2System() : SpawnerSystem(AccessData.Skill.climb, endDe
         AddCloud();
         if (Every.Passed(ref delayCoins, genarateCoinsTime, Clock.Delta))
         {
-            coinMaster.CloneAtY(coinY);
+            coins.RemoveAll(coin => !coin.IsAlive());
+            coins.Add(coinMaster.CloneAtY(coinY));
             coinY += Rng.Range(coinDistanceMin, coinDistanceMax);
         }
     }

@@ -14,6 +14,9 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckRunOne>
     private const int LeftmostCoin = -10, RightmostCoin = 0;
     private const float SweepSeconds = 5, SweepMargin = 2;
 
+    /// <summary>How far inside a wall's outer face a floor stops being drawn: the wall's edge line closes its end.</summary>
+    private const float EndInsideWall = 0.04f;
+
     /// <summary>The x of each slot, from 1: the seven playable ones, then the two under the walls.</summary>
     public static readonly IReadOnlyDictionary<int, float> pos =
         new[] { -9.4f, -7.75f, -6.1f, -4.45f, -2.8f, -1.15f, 0.5f, -11.05f, 2.15f }.Index()
@@ -57,8 +60,8 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckRunOne>
             coin.Clone(new Vector3(Rng.Range(LeftmostCoin, RightmostCoin + 1), y + (floorGap / 2), 0));
         }
 
-        Lay(hole == 1 ? rightEdge : ground, LeftOuterSlot);
-        Lay(hole == Slots ? leftEdge : ground, RightOuterSlot);
+        LayUnderWall(hole == 1 ? rightEdge : ground, LeftOuterSlot, leftFencePos, outward: -1);
+        LayUnderWall(hole == Slots ? leftEdge : ground, RightOuterSlot, rightFencePos, outward: 1);
     }
 
     /// <summary>Draws the six slots that get a piece; the one left over is the hole.</summary>
@@ -110,6 +113,17 @@ public sealed class FloorGenerator : FloorGenerator<miniGameDuckRunOne>
     }
 
     private SceneObject Lay(SceneObject piece, int slot) => piece.Clone(new Vector3(pos[slot], y, 0), groundholder);
+
+    /// <summary>Lays a piece that runs into a wall, drawn no further out than the wall's outer face.</summary>
+    private void LayUnderWall(SceneObject piece, int slot, float wallX, int outward)
+    {
+        var picture = Lay(piece, slot).Require<SpriteRenderer>();
+        var face = wallX + (outward * ((fence.Require<BoxCollider>().Size.Y / 2) - EndInsideWall)) - pos[slot];
+        var whole = picture.Sprite!.LocalBounds;
+        picture.Crop = outward < 0
+            ? Rect.Between(new Vector2(face, whole.Bottom), whole.Max)
+            : Rect.Between(whole.Min, new Vector2(face, whole.Top));
+    }
 
     private void Sweep()
     {

@@ -39,6 +39,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Red, Colour.White], Seen((-7, 3), (-5, 3)));
     }
 
+    [Fact]
+    public void ACroppedPictureLosesWhatLiesOutsideItsCropAndSqueezesNothing()
+    {
+        var renderer = new SpriteRenderer { Sprite = Flag(), Crop = new Rect(-2, -2, 3, 4) };
+        new SceneObject("flag").At(1, 0).With(renderer);
+        Assert.Equal([Red, Red, Colour.White, Colour.Black], Seen((-0.5f, 1), (0.75f, 1), (1.5f, 1), (2.5f, 1)));
+        Assert.Equal(new Rect(-1, -2, 3, 4), renderer.Bounds);
+
+        renderer.Crop = new Rect(5, 5, 1, 1);
+        Assert.Equal([Colour.Black, Colour.Black], Seen((0.5f, 1), (1.5f, 1)));
+    }
+
     /// <summary>
     /// A strip of ground whose picture was rasterised at 0.54 of its size, tiled where its tiles meet halfway across
     /// pixels: the measures of a town's kerb in a window 960 wide. Not a column between the tiles is left uncovered.
