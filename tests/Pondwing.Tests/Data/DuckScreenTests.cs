@@ -274,7 +274,7 @@ public sealed class DuckScreenTests : GameTest
         Player.Open(ShopScene.Name);
         Player.Click("MY DUCKS");
         Player.RunUntilScene(DuckSelectScene.Name);
-        ClickAll("Duck Slot 1", "delete");
+        ClickAll("Duck Slot 1", "delete", "B Okay Replace");
         Player.RunUntilScene(DuckSelectScene.ManagementName);
         ClickAll("Duck Slot 2", "BDeleteSlot2", "B Okay Replace");
         Player.RunSeconds(2);
@@ -282,6 +282,31 @@ public sealed class DuckScreenTests : GameTest
 
         Assert.Equal(["Marigold"], Names);
         Assert.Equal(["Duck Slot 1", "back"], Sight.Buttons().Select(button => button.Owner.Name));
+    }
+
+    [Theory]
+    [InlineData("delete")]
+    [InlineData("BDeleteSlot2")]
+    public void ManagingAsksBeforeADuckIsDeletedAndKeepKeepsIt(string button)
+    {
+        Player.Open(ShopScene.Name);
+        Player.Click("MY DUCKS");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        var roster = Names;
+        ClickAll("Duck Slot 2", button);
+        Assert.Equal($"DO YOU REALLY WANT TO REMOVE {roster[1]} ?", TextOf("Quit Confirmation/Text"));
+        Assert.True(Sight.IsWithinReach(Stage.Require("B Okay Replace")));
+        Assert.Equal(roster, Names);
+
+        Player.Click("KEEP");
+        Player.RunSeconds(1);
+        Assert.Equal(DuckSelectScene.Name, Stage.SceneName);
+        Assert.Equal(roster, Names);
+        Assert.False(Sight.IsWithinReach(Stage.Require("B Okay Replace")));
+
+        ClickAll("Duck Slot 2", button, "B Okay Replace");
+        Player.RunUntilScene(DuckSelectScene.ManagementName);
+        Assert.Equal([.. roster.Where((_, slot) => slot != 1)], Names);
     }
 
     [Theory]
