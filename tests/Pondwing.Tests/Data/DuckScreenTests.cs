@@ -284,6 +284,33 @@ public sealed class DuckScreenTests : GameTest
         Assert.Equal(["Duck Slot 1", "back"], Sight.Buttons().Select(button => button.Owner.Name));
     }
 
+    [Fact]
+    public void TheShopsListEndsAtItsLastItemAndKeepsItsPlaceAfterAPurchaseUntilExit()
+    {
+        Player.Open(ShopScene.Name, () => CoinSystem.coins = 1000);
+        var list = Stage.FindComponents<ScrollList>().Single();
+        var last = list.Content.Owner.Children.Last(item => item.IsActive);
+        var view = list.Content.Owner.Parent!.Rectangle;
+        Player.ChooseItem(last.Require<ShopItemButton>().header);
+        Player.Hand.MoveTo(Sight.OnScreen(list.Owner));
+        Player.Hand.TurnWheel(-20);
+        Player.Hand.Pause(2);
+        Player.Finish();
+        var scrolled = list.Offset;
+        Assert.InRange(last.Rectangle.WorldRect.Bottom - view.WorldRect.Bottom, 0, Widgets.ListPadding + 1);
+
+        Player.Click("buy");
+        Player.PickDuck(0);
+        Player.RunUntilScene(ShopScene.Name);
+        Player.RunSeconds(1);
+        list = Stage.FindComponents<ScrollList>().Single();
+        Assert.Equal(scrolled, list.Offset, 0.01f);
+
+        Player.Click("EXIT");
+        Player.RunUntilScene(ShopManagement.backScene);
+        Assert.Equal(0, ShopManagement.listOffset);
+    }
+
     [Theory]
     [InlineData("delete")]
     [InlineData("BDeleteSlot2")]
