@@ -72,6 +72,31 @@ public sealed class ArcadeTests : GameTest
         });
     }
 
+    /// <summary>
+    /// In a window of 1280 x 720 every text of the arcade has capitals of 18 pixels or more, a cabinet's caption takes
+    /// one line, and so every cabinet's picture is as tall as the others.
+    /// </summary>
+    [Fact]
+    public void AtTheSmallestWindowEveryCaptionHasCapitalsOf18PixelsOnOneLineAboveAWholePicture()
+    {
+        Screen.Resize(1280, 720);
+        Player.Open(selectminigamescene.Scene);
+        Assert.All(Stage.FindComponents<Label>().Where(label => label.Text.Length > 0), label =>
+        {
+            var pixels = label.Rectangle.WorldRect.Height / label.Rectangle.Size.Y;
+            var pen = label.Pen;
+            var capitals = label.ShownSize * (Typeface.CapitalHeight + pen.Weight + (2 * pen.Outline))
+                / Typeface.CapitalHeight * pixels;
+            Assert.True(capitals >= 18, $"{label.Text}: capitals of {capitals:0.0} pixels");
+            Assert.False(label.Overflows, label.Text);
+        });
+
+        var cabinets = Cabinets.Select((object[] row) => (int)row[0]).ToList();
+        Assert.All(cabinets, number => Assert.Equal(1, Stage.Require($"Canvas/{number}/Text").Require<Label>().Lines));
+        var pictures = cabinets.Select(number => Stage.Require($"Canvas/{number}/IM").Rectangle.WorldRect.Height);
+        Assert.Single(pictures.Distinct());
+    }
+
     [Fact]
     public void AfterATrainersGameTheResultLeadsBackToTheTrainerAgain()
     {

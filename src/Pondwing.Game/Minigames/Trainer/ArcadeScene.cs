@@ -14,14 +14,14 @@ public sealed class ArcadeScene : IScene
     public const string BackButton = "Back";
 
     private const float GroundY = -3.6f;
-    private const float RowGap = 160, ColumnGap = 270, FirstColumn = -462;
-    private static readonly Vector2 CabinetSize = new(262, 152);
+    private const float RowGap = 160, ColumnGap = 342;
+    private static readonly Vector2 CabinetSize = new(334, 152);
 
     /// <summary>
-    /// A caption keeps this far from its cabinet's sides, and shrinks a little where it must, but never below capitals
-    /// of 22 pixels. One that will not fit on a line even so takes two, under a shorter picture.
+    /// A caption keeps this far from its cabinet's sides, on one line at one size for every game, with capitals of 18
+    /// pixels in a window of 1280 x 720. The cabinets are as wide as the longest name needs.
     /// </summary>
-    private const float CaptionMargin = 16, CaptionSize = 22, SmallestCaption = 20, CaptionLine = 30, TwoLines = 62;
+    private const float CaptionMargin = 10, CaptionSize = 24, CaptionLine = 33;
 
     /// <summary>
     /// The card's face ends 22 above its foot, where its lip begins. A caption stands this far up, so that even its
@@ -29,9 +29,11 @@ public sealed class ArcadeScene : IScene
     /// </summary>
     private const float CaptionFoot = 30;
 
-    private const float PictureTop = 8, PictureGap = 4;
-    private const float BoardTop = 340, BoardMargin = 44;
-    private static readonly Vector2 BoardPlace = new(-175, -92);
+    private const float PictureTop = 6, PictureGap = 3;
+
+    /// <summary>The board fills the width but for a rim; the way back and the big race sit either side of the marquee.</summary>
+    private const float BoardTop = 340, BoardMargin = 44, BoardWidth = 1882, SignX = -858, FirstColumn = -610;
+    private const float TopRowY = 444, CornerX = 765;
 
     /// <summary>The rows of the board: a skill, and its games in the order they are shown.</summary>
     private static readonly (string Kind, Icon Icon, string[] Games)[] Rows =
@@ -49,13 +51,12 @@ public sealed class ArcadeScene : IScene
     {
         var theme = AreaTheme.Of(Area.Fairground);
         Scenery.Setting(theme, GroundY);
-        MinigameFrame.Duck().StandingAt(6.4f, GroundY - 0.3f, 1.05f).WithShadow();
 
         var canvas = Widgets.Overlay();
         AddBoard(canvas);
         AddRace(canvas);
         canvas.Button(BackButton, "TOWN", Tone.Orange, () => ScrollByPointer.LoadLevel(Town), icon: Icon.Left)
-            .Owner.At(772, -40);
+            .Owner.At(-CornerX, TopRowY);
         canvas.Add<selectminigamescene>();
     }
 
@@ -65,21 +66,21 @@ public sealed class ArcadeScene : IScene
         var rows = Rows.Select(row => (row.Kind, row.Icon, Games: Present(row.Games)))
             .Where(row => row.Games.Count > 0).ToList();
         float height = BoardMargin + (rows.Count * RowGap);
-        canvas.Panel("Board", 1530, height).At(BoardPlace.X, BoardTop - (height / 2));
-        canvas.Picture("Marquee", "minigames/arcade/marquee", 1170, 180).At(BoardPlace.X, 442)
+        canvas.Panel("Board", BoardWidth, height).At(0, BoardTop - (height / 2));
+        canvas.Picture("Marquee", "minigames/arcade/marquee", 1170, 180).At(0, 442)
             .Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 2.5f });
-        canvas.Title("Name", "ARCADE", 820, 90, 66).At(BoardPlace.X, 444).Coloured(Palette.Gold);
+        canvas.Title("Name", "ARCADE", 820, 90, 66).At(0, 444).Coloured(Palette.Gold);
 
         XMLStringTable.Read(ReadTutorial.NameTable);
         foreach (var (index, (kind, icon, games)) in rows.Index())
         {
             float y = BoardTop - (BoardMargin / 2) - (RowGap / 2) - (index * RowGap);
-            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(BoardPlace.X - 682, y);
+            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(SignX, y);
             sign.Symbol(icon, 56).Coloured(Palette.Ink).At(0, 22);
-            sign.Caption("Kind", kind, 110, 40, size: 22).At(0, -30);
+            sign.Caption("Kind", kind, 114, 40, size: CaptionSize).At(0, -30).MinSize = CaptionSize;
             foreach (var (column, number) in games.Index())
             {
-                AddCabinet(canvas, number, new Vector2(BoardPlace.X + FirstColumn + (column * ColumnGap), y));
+                AddCabinet(canvas, number, new Vector2(FirstColumn + (column * ColumnGap), y));
             }
         }
     }
@@ -95,13 +96,7 @@ public sealed class ArcadeScene : IScene
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
         var width = CabinetSize.X - (2 * CaptionMargin);
         var caption = cabinet.Text("Text", title, width, CaptionLine, CaptionSize);
-        caption.MinSize = SmallestCaption;
-        if (caption.Overflows)
-        {
-            caption.Size = SmallestCaption;
-            caption.Owner.Sized(width, TwoLines);
-        }
-
+        caption.MinSize = CaptionSize;
         caption.Owner.Pin(Alignment.Bottom, 0, CaptionFoot);
         float height = CabinetSize.Y - CaptionFoot - caption.Owner.Rectangle.Size.Y - PictureTop - PictureGap;
 
@@ -123,12 +118,11 @@ public sealed class ArcadeScene : IScene
             return;
         }
 
-        var poster = canvas.Panel("Race Poster", 320, 400).At(772, 250);
-        poster.Heading("Heading", "BIG RACE", 380);
-        poster.Picture("Fire Duck", "final_race/fireball", 150, 150).At(0, 45)
+        var poster = canvas.Panel("Race Poster", 350, 176).At(CornerX, TopRowY);
+        poster.Picture("Fire Duck", "final_race/fireball", 110, 110).At(-108, 2)
             .Owner.Add(new Sway { Rock = 6, Period = 0.8f });
-        poster.Text("Words", "Beat the fire duck over the lava!", 270, 80, size: 24).At(0, -62);
-        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, icon: Icon.Flag)
-            .AtFoot();
+        poster.Title("Heading", "BIG RACE", 196, 46, 28).At(52, 38);
+        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 190, 64)
+            .Owner.At(52, -24);
     }
 }
