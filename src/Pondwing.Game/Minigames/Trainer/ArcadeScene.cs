@@ -14,14 +14,17 @@ public sealed class ArcadeScene : IScene
     public const string BackButton = "Back";
 
     private const float GroundY = -3.6f;
-    private const float RowGap = 160, ColumnGap = 342;
-    private static readonly Vector2 CabinetSize = new(334, 152);
+    private const float RowGap = 160, ColumnGap = 348;
+    private static readonly Vector2 CabinetSize = new(340, 152);
 
     /// <summary>
     /// A caption keeps this far from its cabinet's sides, on one line at one size for every game, with capitals of 18
     /// pixels in a window of 1280 x 720. The cabinets are as wide as the longest name needs.
     /// </summary>
-    private const float CaptionMargin = 10, CaptionSize = 24, CaptionLine = 33;
+    private const float CaptionMargin = 12, CaptionSize = 24, CaptionLine = 33;
+
+    /// <summary>A row's sign names its skill in bold, whose thicker stroke makes the same capitals at this size.</summary>
+    private const float KindSize = 23;
 
     /// <summary>
     /// The card's face ends 22 above its foot, where its lip begins. A caption stands this far up, so that even its
@@ -32,7 +35,7 @@ public sealed class ArcadeScene : IScene
     private const float PictureTop = 6, PictureGap = 3;
 
     /// <summary>The board fills the width but for a rim; the way back and the big race sit either side of the marquee.</summary>
-    private const float BoardTop = 340, BoardMargin = 44, BoardWidth = 1882, SignX = -858, FirstColumn = -610;
+    private const float BoardTop = 340, BoardMargin = 44, BoardWidth = 1900, SignX = -869, FirstColumn = -628;
     private const float TopRowY = 444, CornerX = 765;
 
     /// <summary>The rows of the board: a skill, and its games in the order they are shown.</summary>
@@ -75,9 +78,9 @@ public sealed class ArcadeScene : IScene
         foreach (var (index, (kind, icon, games)) in rows.Index())
         {
             float y = BoardTop - (BoardMargin / 2) - (RowGap / 2) - (index * RowGap);
-            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(SignX, y);
+            var sign = canvas.Sign($"{kind} Sign", 126, 128).At(SignX, y);
             sign.Symbol(icon, 56).Coloured(Palette.Ink).At(0, 22);
-            sign.Caption("Kind", kind, 114, 40, size: CaptionSize).At(0, -30).MinSize = CaptionSize;
+            sign.Caption("Kind", kind, 112, 40, size: KindSize).At(0, -30).MinSize = KindSize;
             foreach (var (column, number) in games.Index())
             {
                 AddCabinet(canvas, number, new Vector2(FirstColumn + (column * ColumnGap), y));
