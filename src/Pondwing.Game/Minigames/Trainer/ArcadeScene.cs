@@ -34,9 +34,23 @@ public sealed class ArcadeScene : IScene
 
     private const float PictureTop = 6, PictureGap = 3;
 
-    /// <summary>The board fills the width but for a rim; the way back and the big race sit either side of the marquee.</summary>
+    /// <summary>The board fills the width but for a rim; the way back sits left of the marquee.</summary>
     private const float BoardTop = 340, BoardMargin = 44, BoardWidth = 1900, SignX = -869, FirstColumn = -628;
     private const float TopRowY = 444, CornerX = 765;
+
+    /// <summary>
+    /// The fifth column is empty in the rows of four games. The big race's poster stands in it over the first two rows
+    /// and reaches up beside the marquee, with room for its picture, its words and its button in sizes that keep
+    /// capitals of 18 pixels at 1280 x 720, as the captions do.
+    /// </summary>
+    private const int SpareColumn = 4;
+    private const float PosterTop = 478, PosterWords = 24, PosterButton = 80;
+
+    /// <summary>
+    /// The player's duck stands in the last row's empty place, in front of the board on the stage below it, facing the
+    /// games: as large as it can be while the tallest hat stays clear of the row above.
+    /// </summary>
+    private const float DuckScale = 0.66f, DuckFeet = -526;
 
     /// <summary>The rows of the board: a skill, and its games in the order they are shown.</summary>
     private static readonly (string Kind, Icon Icon, string[] Games)[] Rows =
@@ -60,6 +74,7 @@ public sealed class ArcadeScene : IScene
         AddRace(canvas);
         canvas.Button(BackButton, "TOWN", Tone.Orange, () => ScrollByPointer.LoadLevel(Town), icon: Icon.Left)
             .Owner.At(-CornerX, TopRowY);
+        MinigameFrame.Duck().Scaled(-1, 1).WithShadow().OnScreen(canvas, SpareX, DuckFeet, DuckScale);
         canvas.Add<selectminigamescene>();
     }
 
@@ -77,7 +92,7 @@ public sealed class ArcadeScene : IScene
         XMLStringTable.Read(ReadTutorial.NameTable);
         foreach (var (index, (kind, icon, games)) in rows.Index())
         {
-            float y = BoardTop - (BoardMargin / 2) - (RowGap / 2) - (index * RowGap);
+            float y = RowY(index);
             var sign = canvas.Sign($"{kind} Sign", 126, 128).At(SignX, y);
             sign.Symbol(icon, 56).Coloured(Palette.Ink).At(0, 22);
             sign.Caption("Kind", kind, 112, 40, size: KindSize).At(0, -30).MinSize = KindSize;
@@ -87,6 +102,10 @@ public sealed class ArcadeScene : IScene
             }
         }
     }
+
+    private static float SpareX => FirstColumn + (SpareColumn * ColumnGap);
+
+    private static float RowY(int row) => BoardTop - (BoardMargin / 2) - (RowGap / 2) - (row * RowGap);
 
     private static List<int> Present(string[] games) =>
         [.. games.Select(selectminigamescene.NumberOf).OfType<int>()];
@@ -121,11 +140,14 @@ public sealed class ArcadeScene : IScene
             return;
         }
 
-        var poster = canvas.Panel("Race Poster", 350, 176).At(CornerX, TopRowY);
-        poster.Picture("Fire Duck", "final_race/fireball", 110, 110).At(-108, 2)
+        float bottom = RowY(1) - (CabinetSize.Y / 2);
+        var poster = canvas.Panel("Race Poster", CabinetSize.X, PosterTop - bottom).At(SpareX, (PosterTop + bottom) / 2);
+        poster.Heading("Heading", "BIG RACE", CabinetSize.X);
+        poster.Picture("Fire Duck", "final_race/fireball", 170, 170).Pin(Alignment.Top, 0, 80)
             .Owner.Add(new Sway { Rock = 6, Period = 0.8f });
-        poster.Title("Heading", "BIG RACE", 196, 46, 28).At(52, 38);
-        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 190, 64)
-            .Owner.At(52, -24);
+        poster.Text("Words", "Beat the\nfire duck over\nthe lava!", CabinetSize.X - 40, 128, PosterWords)
+            .Pin(Alignment.Bottom, 0, PosterButton + 14).MinSize = PosterWords;
+        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, PosterButton,
+            icon: Icon.Flag).Pin(Alignment.Bottom, 0, 8);
     }
 }
