@@ -49,6 +49,19 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is shown.</summary>
     public Vector2 TextSize => new Vector2(Layout.Width, Layout.Height) * Scale;
 
+    /// <summary>The <see cref="Size"/> at which the text is shown, once it has shrunk to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            _ = Layout;
+            return fittedSize;
+        }
+    }
+
+    /// <summary>How many lines the text takes as it is shown.</summary>
+    public int Lines => Layout.LineCount;
+
     /// <summary>Even at its smallest the text does not fit its rectangle, or only by cutting a word in two.</summary>
     public bool Overflows => !Fits(Layout);
 

@@ -274,7 +274,7 @@ public sealed class DuckScreenTests : GameTest
         Player.Open(ShopScene.Name);
         Player.Click("MY DUCKS");
         Player.RunUntilScene(DuckSelectScene.Name);
-        ClickAll("Duck Slot 1", "delete");
+        ClickAll("Duck Slot 1", "delete", "B Okay Replace");
         Player.RunUntilScene(DuckSelectScene.ManagementName);
         ClickAll("Duck Slot 2", "BDeleteSlot2", "B Okay Replace");
         Player.RunSeconds(2);
@@ -282,6 +282,58 @@ public sealed class DuckScreenTests : GameTest
 
         Assert.Equal(["Marigold"], Names);
         Assert.Equal(["Duck Slot 1", "back"], Sight.Buttons().Select(button => button.Owner.Name));
+    }
+
+    [Fact]
+    public void TheShopsListEndsAtItsLastItemAndKeepsItsPlaceAfterAPurchaseUntilExit()
+    {
+        Player.Open(ShopScene.Name, () => CoinSystem.coins = 1000);
+        var list = Stage.FindComponents<ScrollList>().Single();
+        var last = list.Content.Owner.Children.Last(item => item.IsActive);
+        var view = list.Content.Owner.Parent!.Rectangle;
+        Player.ChooseItem(last.Require<ShopItemButton>().header);
+        Player.Hand.MoveTo(Sight.OnScreen(list.Owner));
+        Player.Hand.TurnWheel(-20);
+        Player.Hand.Pause(2);
+        Player.Finish();
+        var scrolled = list.Offset;
+        Assert.InRange(last.Rectangle.WorldRect.Bottom - view.WorldRect.Bottom, 0, Widgets.ListPadding + 1);
+
+        Player.Click("buy");
+        Player.PickDuck(0);
+        Player.RunUntilScene(ShopScene.Name);
+        Player.RunSeconds(1);
+        list = Stage.FindComponents<ScrollList>().Single();
+        Assert.Equal(scrolled, list.Offset, 0.01f);
+
+        Player.Click("EXIT");
+        Player.RunUntilScene(ShopManagement.backScene);
+        Assert.Equal(0, ShopManagement.listOffset);
+    }
+
+    [Theory]
+    [InlineData("delete")]
+    [InlineData("BDeleteSlot2")]
+    public void ManagingAsksBeforeADuckIsDeletedAndKeepKeepsIt(string button)
+    {
+        Player.Open(ShopScene.Name);
+        Player.Click("MY DUCKS");
+        Player.RunUntilScene(DuckSelectScene.Name);
+        var roster = Names;
+        ClickAll("Duck Slot 2", button);
+        Assert.Equal($"DO YOU REALLY WANT TO REMOVE {roster[1]} ?", TextOf("Quit Confirmation/Text"));
+        Assert.True(Sight.IsWithinReach(Stage.Require("B Okay Replace")));
+        Assert.Equal(roster, Names);
+
+        Player.Click("KEEP");
+        Player.RunSeconds(1);
+        Assert.Equal(DuckSelectScene.Name, Stage.SceneName);
+        Assert.Equal(roster, Names);
+        Assert.False(Sight.IsWithinReach(Stage.Require("B Okay Replace")));
+
+        ClickAll("Duck Slot 2", button, "B Okay Replace");
+        Player.RunUntilScene(DuckSelectScene.ManagementName);
+        Assert.Equal([.. roster.Where((_, slot) => slot != 1)], Names);
     }
 
     [Theory]

@@ -72,6 +72,64 @@ public sealed class ArcadeTests : GameTest
         });
     }
 
+    /// <summary>
+    /// In a window of 1280 x 720 every text of the arcade has capitals of 18 pixels or more, a cabinet's caption takes
+    /// one line, and so every cabinet's picture is as tall as the others.
+    /// </summary>
+    [Fact]
+    public void AtTheSmallestWindowEveryCaptionHasCapitalsOf18PixelsOnOneLineAboveAWholePicture()
+    {
+        Screen.Resize(1280, 720);
+        Player.Open(selectminigamescene.Scene);
+        Assert.All(Stage.FindComponents<Label>().Where(label => label.Text.Length > 0), label =>
+        {
+            var pixels = label.Rectangle.WorldRect.Height / label.Rectangle.Size.Y;
+            var pen = label.Pen;
+            var capitals = label.ShownSize * (Typeface.CapitalHeight + pen.Weight + (2 * pen.Outline))
+                / Typeface.CapitalHeight * pixels;
+            Assert.True(capitals >= 18, $"{label.Text}: capitals of {capitals:0.0} pixels");
+            Assert.False(label.Overflows, label.Text);
+        });
+
+        var cabinets = Cabinets.Select((object[] row) => (int)row[0]).ToList();
+        Assert.All(cabinets, number => Assert.Equal(1, Stage.Require($"Canvas/{number}/Text").Require<Label>().Lines));
+        var pictures = cabinets.Select(number => Stage.Require($"Canvas/{number}/IM").Rectangle.WorldRect.Height);
+        Assert.Single(pictures.Distinct());
+    }
+
+    /// <summary>
+    /// The big race's poster and the player's duck stand in empty places of the board, on the screen and clear of every
+    /// cabinet, sign and button, and the duck goes on with its idle animation there.
+    /// </summary>
+    [Fact]
+    public void ThePosterAndThePlayersDuckStandClearOfTheCabinetsAndTheDuckKeepsMoving()
+    {
+        Screen.Resize(1280, 720);
+        Player.Open(selectminigamescene.Scene);
+        var poster = Stage.Require("Canvas/Race Poster").Rectangle.WorldRect
+            .Union(Stage.Require("Canvas/Race Poster/Heading Ribbon").Rectangle.WorldRect);
+        var view = Stage.Require("Canvas/Duck Camera View").Rectangle.WorldRect;
+        var duck = Stage.Require("DuckMaster");
+        var others = Cabinets.Select((object[] row) => $"Canvas/{(int)row[0]}")
+            .Concat(["Canvas/RUN Sign", "Canvas/JUMP Sign", $"Canvas/{ArcadeScene.BackButton}", "Canvas/Marquee"])
+            .Select(path => (Path: path, Bounds: Stage.Require(path).Rectangle.WorldRect)).ToList();
+
+        Assert.All([poster, view], shown => Assert.True(
+            shown.Left >= 0 && shown.Bottom >= 0 && shown.Right <= Screen.Size.X && shown.Top <= Screen.Size.Y, $"{shown}"));
+        Assert.All(others, other => Assert.False(poster.Overlaps(other.Bounds), $"the poster over {other.Path}"));
+
+        // The lower half of the duck's view holds its body; the upper half is room for a hat and a hop.
+        var body = new Rect(view.Min, new Vector2(view.Width, view.Height / 2));
+        Assert.All(others, other => Assert.False(body.Overlaps(other.Bounds), $"the duck over {other.Path}"));
+        Assert.Equal(DuckSpriteAnimationControl.ActingList.stand, duck.Require<DuckSpriteAnimationControl>().SelectAnimation);
+        var poses = Enumerable.Range(0, 8).Select(_ =>
+        {
+            Player.RunSeconds(0.25f);
+            return duck.FindChild("DuckAll/body/neck")!.Transform.LocalAngles;
+        });
+        Assert.True(poses.Distinct().Count() > 1, "the duck stands stock-still");
+    }
+
     [Fact]
     public void AfterATrainersGameTheResultLeadsBackToTheTrainerAgain()
     {

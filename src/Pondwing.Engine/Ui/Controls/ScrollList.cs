@@ -30,7 +30,32 @@ public sealed class ScrollList : Component, IDragListener
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
-    private float Range => Math.Max(0, Content.Size.Y - Content.Owner.Parent!.Rectangle.Size.Y);
+    private float Range => Math.Max(0, Extent - Content.Owner.Parent!.Rectangle.Size.Y);
+
+    /// <summary>
+    /// How far down the content goes: to its lowest shown item, and below that as far as its highest item lies below
+    /// its top. Content made taller than its items would otherwise scroll on into empty space.
+    /// </summary>
+    private float Extent
+    {
+        get
+        {
+            var (items, area) = (Content.Owner.Children, Content.WorldRect);
+            var (top, bottom) = (float.MinValue, float.MaxValue);
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (items[i] is { IsActive: true, Transform: RectangleTransform item })
+                {
+                    (top, bottom) = (Math.Max(top, item.WorldRect.Top), Math.Min(bottom, item.WorldRect.Bottom));
+                }
+            }
+
+            var reach = area.Top - bottom + (area.Top - top);
+            return top == float.MinValue || area.Height <= 0
+                ? Content.Size.Y
+                : Math.Min(Content.Size.Y, reach * Content.Size.Y / area.Height);
+        }
+    }
 
     public void Dragged(PointerEvent pointer)
     {
@@ -39,7 +64,7 @@ public sealed class ScrollList : Component, IDragListener
 
         // The scroll bar goes with the pointer, and so against the content.
         holdsThumb = isHeld ? holdsThumb : IsOnScrollBar(pointer.Position - pointer.Delta);
-        speed *= holdsThumb ? -Content.Size.Y / Thumb!.Owner.Parent!.Rectangle.Size.Y : 1;
+        speed *= holdsThumb ? -Extent / Thumb!.Owner.Parent!.Rectangle.Size.Y : 1;
         Offset += speed;
         isHeld = true;
     }
@@ -62,8 +87,9 @@ public sealed class ScrollList : Component, IDragListener
         Thumb?.Owner.IsActive = Range > 0;
         if (Thumb is not null && Range > 0)
         {
-            Thumb.AnchorMin = new Vector2(0, (Range - Offset) / Content.Size.Y);
-            Thumb.AnchorMax = new Vector2(1, 1 - (Offset / Content.Size.Y));
+            var extent = Extent;
+            Thumb.AnchorMin = new Vector2(0, (Range - Offset) / extent);
+            Thumb.AnchorMax = new Vector2(1, 1 - (Offset / extent));
         }
     }
 

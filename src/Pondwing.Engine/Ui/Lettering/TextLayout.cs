@@ -32,6 +32,8 @@ internal sealed class TextLayout
     /// <summary>A word was too long for a line of its own and had to be cut.</summary>
     public bool BreaksWord { get; private set; }
 
+    public int LineCount => lineWidths.Count;
+
     public float WidthOf(int line) => lineWidths[line];
 
     public float BaselineOf(int line) =>

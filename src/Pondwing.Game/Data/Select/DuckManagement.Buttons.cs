@@ -22,7 +22,6 @@ public sealed partial class DuckManagement
             case "select" when !IsRemoving:
                 Choose();
                 break;
-            case "delete" when sceneEvent == eventList.delete_for_manage:
             case "B Okay Replace" when IsRemoving:
                 RemoveDuck();
                 break;
@@ -30,7 +29,7 @@ public sealed partial class DuckManagement
                 confirmDeletePopup.Transform.Position -= new Vector3(0, QuestionDrop, 0);
                 break;
 
-            // A slot's bin shows for managing too, so it asks there as well rather than do nothing.
+            // A deleted duck takes its levels and clothes with it, so DELETE asks first, as the slot's bin does.
             case "delete" when IsRemoving:
             case var name when IsRemoving && name.StartsWith("BDeleteSlot", StringComparison.Ordinal):
                 confirmDeletePopup.Transform.SetLocalPosY(0);

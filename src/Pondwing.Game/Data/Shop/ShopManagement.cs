@@ -31,6 +31,9 @@ public sealed partial class ShopManagement : DuckDresser
 
     public static string itemDetail = FirstDetail;
 
+    /// <summary>How far the list was scrolled. The shop opens there again after a duck screen, and at the top after Exit.</summary>
+    public static float listOffset;
+
     /// <summary>The duck that tries things on.</summary>
     public required SceneObject duck;
 
@@ -42,6 +45,9 @@ public sealed partial class ShopManagement : DuckDresser
 
     /// <summary>The object of the list builder.</summary>
     public required SceneObject itemView;
+
+    private ScrollList? list;
+    private bool isListBack;
 
     /// <summary>An object that would count the shop's sales. The game keeps no such count, so it stays empty.</summary>
     public SceneObject? analyObj;
@@ -72,10 +78,11 @@ public sealed partial class ShopManagement : DuckDresser
 
     protected override void OnStart()
     {
-        var list = itemView.Require<CreateItemDisplay>();
-        list.xmlFile = $"shop/XML/shop_itemdata{shopNumber}";
-        list.getSetting();
-        list.createButtonItem();
+        var builder = itemView.Require<CreateItemDisplay>();
+        builder.xmlFile = $"shop/XML/shop_itemdata{shopNumber}";
+        builder.getSetting();
+        builder.createButtonItem();
+        list = itemView.GetInChildren<ScrollList>();
         DuckCreator.loadData();
         setDuckDefault();
 
@@ -89,11 +96,30 @@ public sealed partial class ShopManagement : DuckDresser
         Stage.Require("Canvas/Shop_moneypanel/" + (shopNumber == TokenShop ? "shop_coin" : "shop_token")).Inactive();
     }
 
+    // The rows are laid out after the start, so only now can the list go back to where the player left it.
+    protected override void OnAfterFrame()
+    {
+        if (list is null)
+        {
+            return;
+        }
+
+        if (!isListBack)
+        {
+            (list.Offset, isListBack) = (listOffset, true);
+        }
+        else if (!Transition.isTransitioning)
+        {
+            listOffset = list.Offset;
+        }
+    }
+
     private static void Leave()
     {
         Log.Info("Back scene on shop === " + backScene);
         if (backScene != "")
         {
+            listOffset = 0;
             LoadingScene.show();
             Transition.ToScene(backScene);
         }

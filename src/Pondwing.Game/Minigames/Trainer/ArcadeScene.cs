@@ -14,14 +14,17 @@ public sealed class ArcadeScene : IScene
     public const string BackButton = "Back";
 
     private const float GroundY = -3.6f;
-    private const float RowGap = 160, ColumnGap = 270, FirstColumn = -462;
-    private static readonly Vector2 CabinetSize = new(262, 152);
+    private const float RowGap = 160, ColumnGap = 348;
+    private static readonly Vector2 CabinetSize = new(340, 152);
 
     /// <summary>
-    /// A caption keeps this far from its cabinet's sides, and shrinks a little where it must, but never below capitals
-    /// of 22 pixels. One that will not fit on a line even so takes two, under a shorter picture.
+    /// A caption keeps this far from its cabinet's sides, on one line at one size for every game, with capitals of 18
+    /// pixels in a window of 1280 x 720. The cabinets are as wide as the longest name needs.
     /// </summary>
-    private const float CaptionMargin = 16, CaptionSize = 22, SmallestCaption = 20, CaptionLine = 30, TwoLines = 62;
+    private const float CaptionMargin = 12, CaptionSize = 24, CaptionLine = 33;
+
+    /// <summary>A row's sign names its skill in bold, whose thicker stroke makes the same capitals at this size.</summary>
+    private const float KindSize = 23;
 
     /// <summary>
     /// The card's face ends 22 above its foot, where its lip begins. A caption stands this far up, so that even its
@@ -29,9 +32,25 @@ public sealed class ArcadeScene : IScene
     /// </summary>
     private const float CaptionFoot = 30;
 
-    private const float PictureTop = 8, PictureGap = 4;
-    private const float BoardTop = 340, BoardMargin = 44;
-    private static readonly Vector2 BoardPlace = new(-175, -92);
+    private const float PictureTop = 6, PictureGap = 3;
+
+    /// <summary>The board fills the width but for a rim; the way back sits left of the marquee.</summary>
+    private const float BoardTop = 340, BoardMargin = 44, BoardWidth = 1900, SignX = -869, FirstColumn = -628;
+    private const float TopRowY = 444, CornerX = 765;
+
+    /// <summary>
+    /// The fifth column is empty in the rows of four games. The big race's poster stands in it over the first two rows
+    /// and reaches up beside the marquee, with room for its picture, its words and its button in sizes that keep
+    /// capitals of 18 pixels at 1280 x 720, as the captions do.
+    /// </summary>
+    private const int SpareColumn = 4;
+    private const float PosterTop = 478, PosterWords = 24, PosterButton = 80;
+
+    /// <summary>
+    /// The player's duck stands in the last row's empty place, in front of the board on the stage below it, facing the
+    /// games: as large as it can be while the tallest hat stays clear of the row above.
+    /// </summary>
+    private const float DuckScale = 0.66f, DuckFeet = -526;
 
     /// <summary>The rows of the board: a skill, and its games in the order they are shown.</summary>
     private static readonly (string Kind, Icon Icon, string[] Games)[] Rows =
@@ -49,13 +68,13 @@ public sealed class ArcadeScene : IScene
     {
         var theme = AreaTheme.Of(Area.Fairground);
         Scenery.Setting(theme, GroundY);
-        MinigameFrame.Duck().StandingAt(6.4f, GroundY - 0.3f, 1.05f).WithShadow();
 
         var canvas = Widgets.Overlay();
         AddBoard(canvas);
         AddRace(canvas);
         canvas.Button(BackButton, "TOWN", Tone.Orange, () => ScrollByPointer.LoadLevel(Town), icon: Icon.Left)
-            .Owner.At(772, -40);
+            .Owner.At(-CornerX, TopRowY);
+        MinigameFrame.Duck().Scaled(-1, 1).WithShadow().OnScreen(canvas, SpareX, DuckFeet, DuckScale);
         canvas.Add<selectminigamescene>();
     }
 
@@ -65,24 +84,28 @@ public sealed class ArcadeScene : IScene
         var rows = Rows.Select(row => (row.Kind, row.Icon, Games: Present(row.Games)))
             .Where(row => row.Games.Count > 0).ToList();
         float height = BoardMargin + (rows.Count * RowGap);
-        canvas.Panel("Board", 1530, height).At(BoardPlace.X, BoardTop - (height / 2));
-        canvas.Picture("Marquee", "minigames/arcade/marquee", 1170, 180).At(BoardPlace.X, 442)
+        canvas.Panel("Board", BoardWidth, height).At(0, BoardTop - (height / 2));
+        canvas.Picture("Marquee", "minigames/arcade/marquee", 1170, 180).At(0, 442)
             .Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 2.5f });
-        canvas.Title("Name", "ARCADE", 820, 90, 66).At(BoardPlace.X, 444).Coloured(Palette.Gold);
+        canvas.Title("Name", "ARCADE", 820, 90, 66).At(0, 444).Coloured(Palette.Gold);
 
         XMLStringTable.Read(ReadTutorial.NameTable);
         foreach (var (index, (kind, icon, games)) in rows.Index())
         {
-            float y = BoardTop - (BoardMargin / 2) - (RowGap / 2) - (index * RowGap);
-            var sign = canvas.Sign($"{kind} Sign", 130, 128).At(BoardPlace.X - 682, y);
+            float y = RowY(index);
+            var sign = canvas.Sign($"{kind} Sign", 126, 128).At(SignX, y);
             sign.Symbol(icon, 56).Coloured(Palette.Ink).At(0, 22);
-            sign.Caption("Kind", kind, 110, 40, size: 22).At(0, -30);
+            sign.Caption("Kind", kind, 112, 40, size: KindSize).At(0, -30).MinSize = KindSize;
             foreach (var (column, number) in games.Index())
             {
-                AddCabinet(canvas, number, new Vector2(BoardPlace.X + FirstColumn + (column * ColumnGap), y));
+                AddCabinet(canvas, number, new Vector2(FirstColumn + (column * ColumnGap), y));
             }
         }
     }
+
+    private static float SpareX => FirstColumn + (SpareColumn * ColumnGap);
+
+    private static float RowY(int row) => BoardTop - (BoardMargin / 2) - (RowGap / 2) - (row * RowGap);
 
     private static List<int> Present(string[] games) =>
         [.. games.Select(selectminigamescene.NumberOf).OfType<int>()];
@@ -95,13 +118,7 @@ public sealed class ArcadeScene : IScene
         string title = XMLStringTable.getID(ReadTutorial.IdOf(game)) is { } entry ? entry.line[0] : game;
         var width = CabinetSize.X - (2 * CaptionMargin);
         var caption = cabinet.Text("Text", title, width, CaptionLine, CaptionSize);
-        caption.MinSize = SmallestCaption;
-        if (caption.Overflows)
-        {
-            caption.Size = SmallestCaption;
-            caption.Owner.Sized(width, TwoLines);
-        }
-
+        caption.MinSize = CaptionSize;
         caption.Owner.Pin(Alignment.Bottom, 0, CaptionFoot);
         float height = CabinetSize.Y - CaptionFoot - caption.Owner.Rectangle.Size.Y - PictureTop - PictureGap;
 
@@ -123,12 +140,14 @@ public sealed class ArcadeScene : IScene
             return;
         }
 
-        var poster = canvas.Panel("Race Poster", 320, 400).At(772, 250);
-        poster.Heading("Heading", "BIG RACE", 380);
-        poster.Picture("Fire Duck", "final_race/fireball", 150, 150).At(0, 45)
+        float bottom = RowY(1) - (CabinetSize.Y / 2);
+        var poster = canvas.Panel("Race Poster", CabinetSize.X, PosterTop - bottom).At(SpareX, (PosterTop + bottom) / 2);
+        poster.Heading("Heading", "BIG RACE", CabinetSize.X);
+        poster.Picture("Fire Duck", "final_race/fireball", 170, 170).Pin(Alignment.Top, 0, 80)
             .Owner.Add(new Sway { Rock = 6, Period = 0.8f });
-        poster.Text("Words", "Beat the fire duck over the lava!", 270, 80, size: 24).At(0, -62);
-        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, icon: Icon.Flag)
-            .AtFoot();
+        poster.Text("Words", "Beat the\nfire duck over\nthe lava!", CabinetSize.X - 40, 128, PosterWords)
+            .Pin(Alignment.Bottom, 0, PosterButton + 14).MinSize = PosterWords;
+        poster.Button(RaceButton, "RACE!", Tone.Green, () => Stage.Load(OldFinalRaceScene.Name), 250, PosterButton,
+            icon: Icon.Flag).Pin(Alignment.Bottom, 0, 8);
     }
 }
